@@ -1,0 +1,9 @@
+namespace Tumbletrack.Content;
+
+/// <summary>The catalogue of everything the game can load. Installing it builds nothing: each entry is made on first use.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+    }
+}

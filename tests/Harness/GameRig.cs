@@ -1,0 +1,3 @@
+namespace Tumbletrack.Harness;
+
+public sealed partial class GameRig;
