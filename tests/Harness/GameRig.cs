@@ -1,3 +1,42 @@
+using Tumbletrack.Desktop;
+
 namespace Tumbletrack.Harness;
 
-public sealed partial class GameRig;
+/// <summary>A fresh game with all its content, played through scripted input.</summary>
+public sealed partial class GameRig : HeadlessHost
+{
+    /// <param name="scene">The scene to open, or null for an empty world.</param>
+    /// <param name="dataFolder">Null for a fresh folder, which goes with the rig.</param>
+    public GameRig(string? scene = null, int seed = 1, string? dataFolder = null)
+        : base(seed, dataFolder, SettingsFile.Read())
+    {
+        Boot();
+        if (scene is not null) Open(scene);
+    }
+
+    /// <summary>Loads a scene and runs its first frame.</summary>
+    public void Open(string scene)
+    {
+        Scenes.Load(scene);
+        Frames(2);
+    }
+
+    /// <summary>Quits and launches again on the same data folder, with no scene open yet.</summary>
+    public override void Restart()
+    {
+        base.Restart();
+        Boot();
+    }
+
+    public void Restart(string scene)
+    {
+        Restart();
+        Open(scene);
+    }
+
+    private static void Boot()
+    {
+        GameStatics.Reset();
+        GameContent.Install();
+    }
+}

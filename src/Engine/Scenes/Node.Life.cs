@@ -1,0 +1,133 @@
+namespace Tumbletrack.Engine;
+
+public sealed partial class Node
+{
+    // Set on a node that was destroyed from its own creation hook, such as a duplicate singleton.
+    private bool withdrawn;
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Active itself and through all its ancestors. Never true of a template.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    internal bool IsPersistent { get; private set; }
+
+    /// <summary>Builds an inert tree that is only there to be copied. For one with an asset path see <see cref="Assets.RegisterTemplate"/>.</summary>
+    public static Node Template(string name, Action<Node> build)
+    {
+        var root = new Node(name, null, Presence.Template);
+        root.World.Scenes.BuildTemplate(root, build);
+        return root;
+    }
+
+    /// <summary>Builds a tree in the running world; its creation hooks wait until it is whole.</summary>
+    public static Node Build(string name, Action<Node> build, Node? parent = null)
+    {
+        Node root = null!;
+        World.Current.Scenes.Build(() => build(root = new Node(name, parent)));
+        return root;
+    }
+
+    /// <summary>Switches this node alone; its descendants keep their own flags.</summary>
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active) return;
+
+        ActiveSelf = active;
+        ApplyActivity();
+    }
+
+    /// <summary>Overwrites the flag of this node and of every descendant.</summary>
+    public void SetActiveDeep(bool active)
+    {
+        if (OverwriteActiveFlags(active)) ApplyActivity();
+    }
+
+    /// <summary>Lets this node's whole tree survive scene loads.</summary>
+    public void KeepAcrossScenes() => Root.IsPersistent = true;
+
+    /// <summary>A deep copy without a parent, at this node's world pose. Its creation hooks run inside the call.</summary>
+    public Node Copy() => Copy(Position, Rotation);
+
+    public Node Copy(Vector3 position, Quaternion rotation)
+    {
+        var copy = NodeCopier.Copy(this, null);
+        copy.LocalPosition = position;
+        if (copy.LocalRotation != rotation) copy.LocalRotation = rotation;
+        return World.Scenes.Admit(copy);
+    }
+
+    /// <summary>A deep copy under a parent, with this node's local pose.</summary>
+    public Node CopyUnder(Node newParent) => World.Scenes.Admit(NodeCopier.Copy(this, newParent));
+
+    public override void Destroy(float delay = 0f)
+    {
+        if (IsTemplate || IsDestroyed) return;
+
+        World.Scenes.DestroyLater(this, delay);
+        if (delay <= 0f && World.Creating?.Node == this)
+        {
+            World.Creating.Withdraw();
+            withdrawn = true;
+            ApplyActivity();
+        }
+    }
+
+    public override void DestroyNow()
+    {
+        if (IsTemplate || IsDestroyed) return;
+
+        withdrawn = true;
+        ApplyActivity();
+        foreach (var component in GetAllInChildren<Component>(includeInactive: true)) component.TellDestroyed();
+        Detach();
+        MarkDestroyed();
+    }
+
+    internal Node CopyAlone(Node? newParent, Presence presence)
+    {
+        var copy = new Node(Name, newParent, presence) { Tag = Tag, Layer = Layer, ActiveSelf = ActiveSelf };
+        copy.CopyPoseFrom(this);
+        return copy;
+    }
+
+    /// <summary>Makes a dormant tree part of the world, without running a hook yet.</summary>
+    internal void GoLive()
+    {
+        if (Presence == Presence.Dormant) Presence = Presence.Live;
+        ActiveInHierarchy = ShouldBeActive();
+        foreach (var child in children) child.GoLive();
+    }
+
+    private bool ShouldBeActive() => ActiveSelf && Presence == Presence.Live && !withdrawn && (parent?.ActiveInHierarchy ?? true);
+
+    private bool OverwriteActiveFlags(bool active)
+    {
+        var changed = ActiveSelf != active;
+        ActiveSelf = active;
+        foreach (var child in children) changed |= child.OverwriteActiveFlags(active);
+        return changed;
+    }
+
+    private void ApplyActivity()
+    {
+        var affected = World.Scenes.RentList();
+        RefreshActivity(affected);
+        World.Scenes.RefreshAndReturn(affected);
+    }
+
+    private void RefreshActivity(List<Component>? affected = null)
+    {
+        var active = ShouldBeActive();
+        if (active != ActiveInHierarchy) affected?.AddRange(components);
+        ActiveInHierarchy = active;
+        foreach (var child in children) child.RefreshActivity(affected);
+    }
+
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var component in components) component.IsDestroyed = true;
+        foreach (var child in children) child.MarkDestroyed();
+    }
+}

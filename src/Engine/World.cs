@@ -1,0 +1,114 @@
+namespace Tumbletrack.Engine;
+
+/// <summary>One running game. A host makes it, feeds it frames and disposes of it; scripts reach it through the engine's static classes.</summary>
+public sealed partial class World : IDisposable
+{
+    private int lastId;
+
+    public World(WorldOptions options)
+    {
+        Running?.Dispose();
+        Running = this;
+        Options = options;
+        Random = new Random(options.Seed);
+        Prefs = new PrefsFile(options.DataFolder, text => options.Log(new(LogLevel.Warning, text)));
+        Scenes = new SceneGraph(this);
+        Schedule = new Schedule(this);
+        Routines = new RoutineRunner(this);
+    }
+
+    public static World Current => Running ?? throw new InvalidOperationException("No world is running.");
+
+    public WorldOptions Options { get; }
+
+    public bool QuitRequested { get; internal set; }
+
+    /// <summary>True while the window lacks the focus.</summary>
+    public bool IsPaused { get; private set; }
+
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Rises whenever the game asks for unused assets to be freed.</summary>
+    public int UnloadRequests { get; internal set; }
+
+    internal static World? Running { get; private set; }
+
+    /// <summary>The component whose creation hook is running.</summary>
+    internal Component? Creating { get; set; }
+
+    internal TimeKeeper Time { get; } = new();
+    internal InputState Input { get; } = new();
+    internal AssetStore Assets { get; } = new();
+    internal ScriptRunner Scripts { get; } = new();
+    internal Slides Slides { get; } = new();
+    internal Random Random { get; }
+    internal PrefsFile Prefs { get; }
+    internal SceneGraph Scenes { get; }
+    internal Schedule Schedule { get; }
+    internal RoutineRunner Routines { get; }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Frame(InputSnapshot input, float seconds)
+    {
+        BeginFrame(input, seconds);
+        while (Time.NextStep()) Step();
+        Scripts.Run(FrameHooks.Frame);
+        Animate();
+        Schedule.FireDue();
+        Routines.ResumeDue();
+
+        Slides.ShowBetweenSteps(Time.StepProgress);
+        Scripts.Run(FrameHooks.LateFrame);
+        Draw();
+        Slides.ShowTruePoses();
+
+        EndFrame();
+    }
+
+    public void Dispose()
+    {
+        if (IsClosed) return;
+
+        Scripts.Announce(FrameHooks.AppQuit);
+        Scenes.TearDown(keepPersistent: false);
+        Prefs.Dispose();
+        IsClosed = true;
+        Running = null;
+    }
+
+    internal int NextId() => ++lastId;
+
+    private void BeginFrame(InputSnapshot input, float seconds)
+    {
+        Time.BeginFrame(seconds);
+        Input.Take(input);
+        Scripts.StartPending();
+        if (IsPaused != input.HasFocus) return;
+
+        IsPaused = !input.HasFocus;
+        Scripts.Announce(FrameHooks.AppPause);
+    }
+
+    private void Step()
+    {
+        Slides.BeginStep();
+        Scripts.Run(FrameHooks.Step);
+        Scripts.StartPending();
+    }
+
+    private void Animate()
+    {
+        Scripts.StartPending();
+    }
+
+    private void Draw()
+    {
+        Scripts.Run(FrameHooks.Gui);
+    }
+
+    private void EndFrame()
+    {
+        Routines.EndFrame();
+        Scenes.EndFrame();
+    }
+}
