@@ -13,6 +13,7 @@ public sealed partial class World : IDisposable
         Random = new Random(options.Seed);
         Prefs = new PrefsFile(options.DataFolder, text => options.Log(new(LogLevel.Warning, text)));
         Scenes = new SceneGraph(this);
+        Scenes.Cleared += () => DrawList.Atmosphere = new();
         Schedule = new Schedule(this);
         Routines = new RoutineRunner(this);
     }
@@ -30,6 +31,8 @@ public sealed partial class World : IDisposable
 
     /// <summary>Rises whenever the game asks for unused assets to be freed.</summary>
     public int UnloadRequests { get; internal set; }
+
+    public DrawList DrawList { get; } = new();
 
     internal static World? Running { get; private set; }
 
@@ -103,6 +106,7 @@ public sealed partial class World : IDisposable
 
     private void Draw()
     {
+        DrawList.Frame();
         Scripts.Run(FrameHooks.Gui);
     }
 

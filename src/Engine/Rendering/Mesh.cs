@@ -9,28 +9,28 @@ public sealed class Mesh : Asset
     /// <summary>The most bones that one mesh can have.</summary>
     public const int MaxBones = 64;
 
-    private Vector3[] _positions = [];
-    private int[] _indices = [];
-    private Bounds _bounds;
-    private Bounds?[] _boneBounds = [];
-    private int _measuredVersion = -1;
+    private Vector3[] positions = [];
+    private int[] indices = [];
+    private Bounds bounds;
+    private Bounds?[] boneBounds = [];
+    private int measuredVersion = -1;
 
     public Vector3[] Positions
     {
-        get => _positions;
+        get => positions;
         set
         {
-            (_positions, VertexCount) = (value, value.Length);
+            (positions, VertexCount) = (value, value.Length);
             MarkChanged();
         }
     }
 
     public int[] Indices
     {
-        get => _indices;
+        get => indices;
         set
         {
-            (_indices, IndexCount) = (value, value.Length);
+            (indices, IndexCount) = (value, value.Length);
             MarkChanged();
         }
     }
@@ -69,7 +69,7 @@ public sealed class Mesh : Asset
         get
         {
             Measure();
-            return _bounds;
+            return bounds;
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class Mesh : Asset
         get
         {
             Measure();
-            return _boneBounds;
+            return boneBounds;
         }
     }
 
@@ -90,8 +90,8 @@ public sealed class Mesh : Asset
     /// <summary>Makes room for positions, texture coordinates, colours and indices that are about to be written. Arrays only ever grow.</summary>
     public void Resize(int vertexCount, int indexCount)
     {
-        _positions = Grown(_positions, vertexCount, default);
-        _indices = Grown(_indices, indexCount, 0);
+        positions = Grown(positions, vertexCount, default);
+        indices = Grown(indices, indexCount, 0);
         Uvs = Grown(Uvs, vertexCount, default);
         Colors = Grown(Colors, vertexCount, Color.White);
         (VertexCount, IndexCount) = (vertexCount, indexCount);
@@ -101,13 +101,13 @@ public sealed class Mesh : Asset
     /// <summary>Gives each vertex the mean normal of the triangles that share it.</summary>
     public void ComputeNormals()
     {
-        if (Normals.Length < VertexCount) Normals = new Vector3[_positions.Length];
+        if (Normals.Length < VertexCount) Normals = new Vector3[positions.Length];
         Array.Clear(Normals);
         for (var i = 0; i + 2 < IndexCount; i += 3)
         {
-            var a = _positions[_indices[i]];
-            var normal = Vector3.Cross(_positions[_indices[i + 1]] - a, _positions[_indices[i + 2]] - a);
-            foreach (var corner in _indices.AsSpan(i, 3)) Normals[corner] += normal;
+            var a = positions[indices[i]];
+            var normal = Vector3.Cross(positions[indices[i + 1]] - a, positions[indices[i + 2]] - a);
+            foreach (var corner in indices.AsSpan(i, 3)) Normals[corner] += normal;
         }
 
         foreach (ref var normal in Normals.AsSpan()) normal = normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(normal);
@@ -126,19 +126,19 @@ public sealed class Mesh : Asset
 
     private void Measure()
     {
-        if (_measuredVersion == Version) return;
+        if (measuredVersion == Version) return;
 
-        _measuredVersion = Version;
-        Vector3 min = VertexCount > 0 ? _positions[0] : default, max = min;
-        foreach (var position in _positions.AsSpan(0, VertexCount)) (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
-        _bounds = Bounds.FromCorners(min, max);
+        measuredVersion = Version;
+        Vector3 min = VertexCount > 0 ? positions[0] : default, max = min;
+        foreach (var position in positions.AsSpan(0, VertexCount)) (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        bounds = Bounds.FromCorners(min, max);
         if (BoneIndices.Length == 0) return;
 
-        _boneBounds = new Bounds?[BoneIndices.Max() + 1];
+        boneBounds = new Bounds?[BoneIndices.Max() + 1];
         for (var i = 0; i < VertexCount; i++)
         {
-            ref var box = ref _boneBounds[BoneIndices[i]];
-            box = box?.Including(_positions[i]) ?? new Bounds(_positions[i], Vector3.Zero);
+            ref var box = ref boneBounds[BoneIndices[i]];
+            box = box?.Including(positions[i]) ?? new Bounds(positions[i], Vector3.Zero);
         }
     }
 }

@@ -1,0 +1,72 @@
+namespace Tumbletrack.Desktop;
+
+/// <summary>Draws the screen's pictures and texts over the cameras.</summary>
+internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, GpuTexture> textures) : IDisposable
+{
+    /// <summary>A picture shown smaller than this needs mipmaps, which the atlas lacks.</summary>
+    private const float LeastAtlasScale = 0.45f;
+
+    private readonly PictureAtlas atlas = new();
+    private readonly QuadBuffer buffer = new();
+    private readonly List<QuadVertex> corners = [];
+
+    /// <summary>Quads that follow one another with one texture; none stands for the atlas.</summary>
+    private readonly List<(Texture? Texture, int First, int Count)> runs = [];
+
+    /// <summary>Returns the number of draws.</summary>
+    public int Paint(Overlay overlay, Vector2 screenSize)
+    {
+        Gather(overlay);
+        buffer.Upload(CollectionsMarshal.AsSpan(corners));
+
+        var shader = shaders.Use(ShaderFeatures.Textured | ShaderFeatures.Blended);
+        shader.Pass = 0;
+        shader.Set(Uniform.ToClip, Matrix4x4.CreateOrthographicOffCenter(0f, screenSize.X, screenSize.Y, 0f, -1f, 1f));
+        shader.Set(Uniform.Tint, Color.White);
+        shader.Set(Uniform.Emission, Color.Clear);
+        shader.Set(Uniform.FogPlane, Vector4.Zero);
+        shader.Set(Uniform.Surface, Vector4.UnitZ);
+        shader.Set(Uniform.UvTransform, new Vector4(1f, 1f, 0f, 0f));
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        foreach (var (texture, first, count) in runs)
+        {
+            if (texture is null) atlas.Bind();
+            else textures[texture].Bind(overlay.Density);
+            buffer.Draw(first, count);
+        }
+
+        return runs.Count;
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        buffer.Dispose();
+    }
+
+    private static bool IsShrunk(in OverlayQuad quad, float density) =>
+        Vector2.LessThanAll(quad.Area.Size, Vector2.Abs(quad.Uv.Size) * quad.Texture.Size * (MathF.Min(density, 2f) * LeastAtlasScale));
+
+    private void Gather(Overlay overlay)
+    {
+        atlas.BeginFrame(overlay.Density);
+        corners.Clear();
+        runs.Clear();
+        foreach (ref readonly var quad in overlay.Quads)
+        {
+            var place = IsShrunk(quad, overlay.Density) ? null : atlas.Find(quad.Texture);
+            var texture = place is null ? quad.Texture : null;
+            if (runs.Count == 0 || runs[^1].Texture != texture) runs.Add((texture, corners.Count / 4, 0));
+            CollectionsMarshal.AsSpan(runs)[^1].Count++;
+
+            var image = place ?? Overlay.WholeImage;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+            {
+                var uv = image.Position + (quad.Uv.Position + corner * quad.Uv.Size) * image.Size;
+                corners.Add(new(new Vector3(quad.Area.Position + corner * quad.Area.Size, 0f), uv, quad.Tint));
+            }
+        }
+    }
+}
