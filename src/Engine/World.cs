@@ -22,6 +22,8 @@ public sealed partial class World : IDisposable
 
     public WorldOptions Options { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public bool QuitRequested { get; internal set; }
 
     /// <summary>True while the window lacks the focus.</summary>
@@ -97,6 +99,7 @@ public sealed partial class World : IDisposable
         Slides.BeginStep();
         Scripts.Run(FrameHooks.Step);
         Scripts.StartPending();
+        Physics.Step(Clock.StepSeconds);
     }
 
     private void Animate()

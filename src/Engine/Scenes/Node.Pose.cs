@@ -223,6 +223,7 @@ public sealed partial class Node
         if (poseIsStale) return;
 
         poseIsStale = true;
+        InvalidateColliders();
         foreach (var child in children) child.InvalidatePose();
     }
 

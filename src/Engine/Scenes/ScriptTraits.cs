@@ -18,7 +18,7 @@ internal enum FrameHooks
 }
 
 /// <summary>What a script class asks of the frame, so that a thousand coins cost nothing in the hooks they lack.</summary>
-internal sealed record ScriptTraits(int Order, FrameHooks Hooks)
+internal sealed record ScriptTraits(int Order, FrameHooks Hooks, bool HearsContacts)
 {
     private static readonly Dictionary<Type, ScriptTraits> Known = [];
 
@@ -27,7 +27,7 @@ internal sealed record ScriptTraits(int Order, FrameHooks Hooks)
         if (Known.TryGetValue(type, out var traits)) return traits;
 
         var hooks = Enum.GetValues<FrameHooks>().Where(hook => Overrides(type, $"On{hook}")).Aggregate(FrameHooks.None, (all, hook) => all | hook);
-        return Known[type] = new(type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? 0, hooks);
+        return Known[type] = new(type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? 0, hooks, Script.ContactHooks.Any(hook => Overrides(type, hook)));
     }
 
     public static bool Overrides(Type type, string hook) =>
