@@ -36,6 +36,8 @@ public sealed partial class World : IDisposable
 
     public DrawList DrawList { get; } = new();
 
+    public AudioSystem Audio { get; } = new();
+
     internal static World? Running { get; private set; }
 
     /// <summary>The component whose creation hook is running.</summary>
@@ -46,6 +48,8 @@ public sealed partial class World : IDisposable
     internal AssetStore Assets { get; } = new();
     internal ScriptRunner Scripts { get; } = new();
     internal Slides Slides { get; } = new();
+    internal AnimationSystem Animation { get; } = new();
+    internal ParticleSimulation Particles { get; } = new();
     internal Random Random { get; }
     internal PrefsFile Prefs { get; }
     internal SceneGraph Scenes { get; }
@@ -64,6 +68,7 @@ public sealed partial class World : IDisposable
 
         Slides.ShowBetweenSteps(Time.StepProgress);
         Scripts.Run(FrameHooks.LateFrame);
+        Particles.Advance(Time.Delta);
         Draw();
         Slides.ShowTruePoses();
 
@@ -86,6 +91,7 @@ public sealed partial class World : IDisposable
     private void BeginFrame(InputSnapshot input, float seconds)
     {
         Time.BeginFrame(seconds);
+        Audio.Advance(seconds);
         Input.Take(input);
         Scripts.StartPending();
         if (IsPaused != input.HasFocus) return;
@@ -105,6 +111,7 @@ public sealed partial class World : IDisposable
     private void Animate()
     {
         Scripts.StartPending();
+        Animation.Advance(Time.Delta);
     }
 
     private void Draw()

@@ -1,7 +1,7 @@
 namespace Tumbletrack.Engine;
 
 /// <summary>Advances the clips of all running players once a frame and delivers their events.</summary>
-public sealed class AnimationSystem
+internal sealed class AnimationSystem
 {
     private readonly List<ClipPlayer> players = [];
     private readonly List<ClipPlayer> thisFrame = [];
@@ -20,10 +20,22 @@ public sealed class AnimationSystem
             if (!player.IsRunning) continue;
 
             player.Advance(seconds, dueEvents);
-            foreach (var due in dueEvents) due.Deliver(player.Node);
+            foreach (var due in dueEvents) Deliver(due, player);
             dueEvents.Clear();
         }
 
         thisFrame.Clear();
+    }
+
+    private static void Deliver(ClipEvent due, ClipPlayer player)
+    {
+        try
+        {
+            due.Deliver(player.Node);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, player);
+        }
     }
 }

@@ -2,7 +2,10 @@ namespace Tumbletrack.Engine;
 
 public sealed partial class ClipPlayer
 {
+    // Copied, or the copy of a moving body would take its present pose for its rest pose.
+    [Copied]
     private readonly List<Bone> bones = [];
+
     private bool hasPosed;
     private float blendSeconds;
     private float blendLeft;

@@ -5,6 +5,7 @@ public sealed partial class ClipPlayer : Component
 {
     private const float DefaultFadeSeconds = 0.3f;
 
+    [Copied]
     private readonly List<ClipState> states = [];
 
     /// <summary>The clip that <see cref="Play()"/> starts; the first one added, unless set.</summary>
@@ -110,13 +111,13 @@ public sealed partial class ClipPlayer : Component
 
     protected override void OnEnabled()
     {
-        World.Current.Animation.Add(this);
+        World.Animation.Add(this);
         if (PlayOnEnable && Current == null) Play();
     }
 
     protected override void OnDisabled()
     {
-        World.Current.Animation.Remove(this);
+        World.Animation.Remove(this);
         Stop();
     }
 

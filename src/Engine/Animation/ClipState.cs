@@ -7,9 +7,9 @@ public sealed class ClipState
     private const int MaxLapsPerFrame = 64;
 
     private readonly ClipPlayer player;
-    private float time;
-    private float eventsFiredTo;
-    private bool atFirstFrame = true;
+    [NotCopied] private float time;
+    [NotCopied] private float eventsFiredTo;
+    [NotCopied] private bool hasAdvanced;
 
     internal ClipState(ClipPlayer player, AnimationClip clip, string name) => (this.player, Clip, Name, Wrap) = (player, clip, name, clip.Wrap);
 
@@ -23,7 +23,7 @@ public sealed class ClipState
     public float Time
     {
         get => time;
-        set => (time, eventsFiredTo, atFirstFrame) = (value, value, true);
+        set => (time, eventsFiredTo, hasAdvanced) = (value, value, false);
     }
 
     public float NormalizedTime
@@ -57,7 +57,7 @@ public sealed class ClipState
     /// <summary>Moves on by hand, as when game time stands still. The events passed fire with the next frame's clips.</summary>
     public void Advance(float seconds)
     {
-        if (atFirstFrame && Speed < 0f && time == 0f) Time = Length;
+        if (!hasAdvanced && Speed < 0f && time == 0f) Time = Length;
         time += seconds * Speed;
     }
 
@@ -66,16 +66,15 @@ public sealed class ClipState
 
     internal void CollectDueEvents(List<ClipEvent> due)
     {
-        var (from, withStart) = (eventsFiredTo, atFirstFrame);
-        (eventsFiredTo, atFirstFrame) = (time, false);
+        var (from, withStart) = (eventsFiredTo, !hasAdvanced);
+        (eventsFiredTo, hasAdvanced) = (time, true);
         if (Clip.Events.Count == 0) return;
 
         var direction = time < from ? -1 : 1;
         var lastLap = LapOf(time);
         var firstLap = Maths.Clamp(LapOf(from), lastLap - MaxLapsPerFrame, lastLap + MaxLapsPerFrame);
 
-        // An event at the very end of a lap lies on the next lap's border, hence one more lap at the low end.
-        if (Repeats && direction > 0 && from > 0f) firstLap--;
+        // An event at the very end of a lap lies on the border of the next, where a backward step may stop.
         if (Repeats && direction < 0) lastLap--;
         for (var lap = firstLap; lap != lastLap + direction; lap += direction) CollectLap(due, lap, from, withStart, direction);
     }

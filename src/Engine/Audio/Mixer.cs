@@ -111,7 +111,7 @@ public sealed class Mixer
         {
             Loop = source.Loop && !IsOneShot;
             IsPaused = source.IsPaused && !IsOneShot;
-            TargetGain = IsPaused ? 0f : source.Level * Share;
+            TargetGain = IsPaused ? 0f : source.Volume * Share;
         }
     }
 }

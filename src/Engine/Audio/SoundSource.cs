@@ -3,10 +3,9 @@ namespace Tumbletrack.Engine;
 /// <summary>One voice, with one-shots mixed over it. It runs on real time, and is silent while its object is inactive.</summary>
 public sealed class SoundSource : Component
 {
-    private AudioSystem? system;
-    private Sound? clip;
-    private bool loop;
-    private float volume = 1f;
+    [Copied] private Sound? clip;
+    [Copied] private bool loop;
+    [Copied] private float volume = 1f;
 
     /// <summary>Setting it stops and rewinds, also when it is the same clip.</summary>
     public Sound? Clip
@@ -49,12 +48,10 @@ public sealed class SoundSource : Component
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
 
-    internal float Level => volume;
-
     /// <summary>Resumes a paused source, starts a stopped one and leaves a playing one alone.</summary>
     public void Play()
     {
-        if (IsPlaying || clip == null || system == null) return;
+        if (IsPlaying || clip == null || !IsRunning) return;
 
         var resuming = IsPaused;
         (IsPlaying, IsPaused) = (true, false);
@@ -64,13 +61,13 @@ public sealed class SoundSource : Component
             return;
         }
 
-        system.Output?.Release(this, oneShotsToo: false);
-        system.Start(this, clip, 1f, isOneShot: false);
+        World.Audio.Output?.Release(this, oneShotsToo: false);
+        World.Audio.Start(this, clip, 1f, isOneShot: false);
     }
 
     public void PlayOneShot(Sound? sound, float volumeScale = 1f)
     {
-        if (sound != null) system?.Start(this, sound, volumeScale, isOneShot: true);
+        if (sound != null && IsRunning) World.Audio.Start(this, sound, volumeScale, isOneShot: true);
     }
 
     public void Pause()
@@ -86,16 +83,14 @@ public sealed class SoundSource : Component
 
     protected override void OnEnabled()
     {
-        system = World.Current.Audio;
-        system.Add(this);
+        World.Audio.Add(this);
         if (PlayOnEnable) Play();
     }
 
     protected override void OnDisabled()
     {
         Stop();
-        system?.Remove(this);
-        system = null;
+        World.Audio.Remove(this);
     }
 
     internal void Advance(float realSeconds)
@@ -112,8 +107,8 @@ public sealed class SoundSource : Component
     private void Halt(bool oneShotsToo)
     {
         (IsPlaying, IsPaused, Time) = (false, false, 0f);
-        system?.Output?.Release(this, oneShotsToo);
+        World.Audio.Output?.Release(this, oneShotsToo);
     }
 
-    private void UpdateOutput() => system?.Output?.Follow(this);
+    private void UpdateOutput() => World.Audio.Output?.Follow(this);
 }

@@ -41,7 +41,7 @@ public sealed partial class ParticleEmitter : QuadRenderer
 
     private bool IsDone => LiveCount == 0 && (!Emitting || CycleIsOver || !IsRunning);
 
-    private static ParticleSimulation Simulation => World.Current.Particles;
+    private ParticleSimulation Simulation => World.Particles;
 
     /// <summary>Resumes a paused emitter, starts a stopped or finished one, and leaves a playing one alone.</summary>
     public void Play()

@@ -1,7 +1,7 @@
 namespace Tumbletrack.Engine;
 
 /// <summary>Advances all running emitters once a frame. It has dice of its own, so that effects never sway the game's.</summary>
-public sealed class ParticleSimulation
+internal sealed class ParticleSimulation
 {
     private const int Seed = 7;
 

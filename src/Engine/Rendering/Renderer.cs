@@ -1,7 +1,7 @@
 namespace Tumbletrack.Engine;
 
 /// <summary>Something that cameras draw while it is enabled and its object is active.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, ITinted
 {
     private static readonly Material Plain = new() { Name = "Plain" };
 
