@@ -5,6 +5,8 @@ public static class GameContent
 {
     public static void Install()
     {
+        Fonts.Install();
+        Icons.Register();
         Services.Register();
         Layers.Install();
     }

@@ -38,6 +38,9 @@ public sealed partial class World : IDisposable
 
     public AudioSystem Audio { get; } = new();
 
+    /// <summary>The flat part of the latest frame.</summary>
+    public Overlay Overlay => Gui.Overlay;
+
     internal static World? Running { get; private set; }
 
     /// <summary>The component whose creation hook is running.</summary>
@@ -47,6 +50,7 @@ public sealed partial class World : IDisposable
     internal InputState Input { get; } = new();
     internal AssetStore Assets { get; } = new();
     internal ScriptRunner Scripts { get; } = new();
+    internal GuiSystem Gui { get; } = new();
     internal Slides Slides { get; } = new();
     internal AnimationSystem Animation { get; } = new();
     internal ParticleSimulation Particles { get; } = new();
@@ -117,6 +121,7 @@ public sealed partial class World : IDisposable
     private void Draw()
     {
         DrawList.Frame();
+        Gui.BeginFrame();
         Scripts.Run(FrameHooks.Gui);
     }
 

@@ -37,6 +37,15 @@ public sealed class Overlay
 
     public void Add(Texture texture, Rect area, Color tint) => Add(texture, area, WholeImage, tint);
 
+    /// <summary>A picture shown at its own size is moved onto whole pixels, where it is not blurred.</summary>
+    internal void AddSharp(Texture texture, Rect area, Rect uv, Color tint)
+    {
+        var ownSize = texture.Size * Density;
+        if (Vector2.DistanceSquared(area.Size, ownSize) < 0.01f)
+            area = new Rect(MathF.Round(area.X), MathF.Round(area.Y), MathF.Round(ownSize.X), MathF.Round(ownSize.Y));
+        Add(texture, area, uv, tint);
+    }
+
     /// <summary>An area of negative width or height shows the picture mirrored.</summary>
     public void Add(Texture texture, Rect area, Rect uv, Color tint)
     {

@@ -38,7 +38,7 @@ public abstract partial class Script : Component
                 case FrameHooks.Step: OnStep(); break;
                 case FrameHooks.Frame: OnFrame(); break;
                 case FrameHooks.LateFrame: OnLateFrame(); break;
-                case FrameHooks.Gui: OnGui(); break;
+                case FrameHooks.Gui: World.Gui.BeginScript(); OnGui(); break;
                 case FrameHooks.AppPause: OnAppPause(World.IsPaused); break;
                 case FrameHooks.AppQuit: OnAppQuit(); break;
                 case FrameHooks.SceneLoaded: OnSceneLoaded(); break;

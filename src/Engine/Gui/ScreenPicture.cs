@@ -1,0 +1,33 @@
+namespace Tumbletrack.Engine;
+
+/// <summary>A picture centred on its node, whose world scale is its share of the screen. A negative scale mirrors it.</summary>
+public sealed class ScreenPicture : ScreenElement
+{
+    public Texture? Texture { get; set; }
+
+    /// <summary>Pixels added to the lower left corner and to the size.</summary>
+    public Rect PixelInset { get; set; }
+
+    public override Rect ScreenRect
+    {
+        get
+        {
+            var area = SignedRect;
+            return new Rect(MathF.Min(area.X, area.XMax), MathF.Min(area.Y, area.YMax), MathF.Abs(area.Width), MathF.Abs(area.Height));
+        }
+    }
+
+    private Rect SignedRect
+    {
+        get
+        {
+            var area = Rect.Centered(ScreenPoint, Node.WorldScale.XY * Screen.Size).Moved(PixelInset.Position);
+            return area with { Width = area.Width + PixelInset.Width, Height = area.Height + PixelInset.Height };
+        }
+    }
+
+    internal override void Draw(Overlay overlay)
+    {
+        if (Texture is not null) overlay.AddSharp(Texture, Gui.Flip(SignedRect), Overlay.WholeImage, ShownTint);
+    }
+}
