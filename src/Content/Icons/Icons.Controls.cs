@@ -53,7 +53,7 @@ public static partial class Icons
     });
 
     public static Texture Team => Draw(p => p
-        .Solid(Circle(69, 32, 13).Plus(Svg("M46 76 Q46 49 69 49 Q92 49 92 76Z")), Sky, ink: 4f)
+        .Solid(Circle(69, 32, 13).Plus(Svg("M46 76 Q46 49 69 49 Q92 49 92 76Z")), Palette.Sky, ink: 4f)
         .Symbol(Circle(38, 32, 16).Plus(Svg("M10 86 Q10 53 38 53 Q66 53 66 86Z"))));
 
     private static SkiaSharp.SKPath ArrowShape(float degrees) =>

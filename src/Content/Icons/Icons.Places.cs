@@ -56,7 +56,7 @@ public static partial class Icons
         .Shine("M17 74 Q19 69 25 68 M62 65 Q64 60 70 59", 3f));
 
     public static Texture Speaker => Draw(p => p
-        .Solid(Svg("M10 38 H26 L49 17 V83 L26 62 H10Z").Softened(2), Sky)
+        .Solid(Svg("M10 38 H26 L49 17 V83 L26 62 H10Z").Softened(2), Palette.Sky)
         .Solid(Stroke("M64 37 Q73 50 64 63 M77 24 Q97 50 77 76", 7), Snow));
 
     public static Texture Lock => Draw(p => p
@@ -73,7 +73,7 @@ public static partial class Icons
 
     public static Texture Stopwatch => Draw(p => p
         .Solid(Box(39, 6, 22, 9, 4).Plus(Box(45, 10, 10, 14, 0)), Berry)
-        .Solid(Circle(50, 57, 36), Sky)
+        .Solid(Circle(50, 57, 36), Palette.Sky)
         .Solid(Circle(50, 57, 26), Paper, ink: 2f)
         .Line("M50 39 V57 L62 64", Ink, 5f));
 
@@ -86,7 +86,7 @@ public static partial class Icons
     public static Texture Hand => Draw(p => p
         .Solid(Stroke("M40 15 V58 M54 43 V60 M66 47 V62 M78 52 V66 M18 56 L36 76", 15).Plus(Box(32, 54, 53, 30, 14)), Snow)
         .Line("M47.5 42 V54 M60.5 44 V55 M72.5 48 V57", Ink, 2.5f)
-        .Solid(Box(36, 82, 44, 11, 4), Sky));
+        .Solid(Box(36, 82, 44, 11, 4), Palette.Sky));
 
     public static Texture Warning => Draw(p => p
         .Solid(Svg("M50 15 L88 82 H12Z").Softened(6), Sun)

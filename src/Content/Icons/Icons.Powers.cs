@@ -39,7 +39,7 @@ public static partial class Icons
         .Solid(Svg("M40 42 L36 20 H47 L63 42Z").Softened(2), Berry.Shaded(0.85f))
         .Solid(Svg("M11 50 L9 29 H18 L31 46Z").Softened(2), Berry)
         .Solid(Oval(61, 39, 12, 10), Steel, ink: 3f)
-        .Solid(Svg("M9 48 Q40 37 68 37 Q86 38 86 53 Q86 68 66 68 Q36 67 9 48Z"), Sky)
+        .Solid(Svg("M9 48 Q40 37 68 37 Q86 38 86 53 Q86 68 66 68 Q36 67 9 48Z"), Palette.Sky)
         .Solid(Svg("M43 57 H64 L45 84 H33Z").Softened(2), Berry)
         .Solid(Oval(90, 53, 3.5f, 21), Paper, ink: 2.5f)
         .Solid(Circle(89, 53, 5.5f), Sun, ink: 2.5f)));
@@ -50,7 +50,7 @@ public static partial class Icons
         .Solid(Box(6, 46, 14, 26, 5).Paired(), Berry)
         .Solid(Box(16, 28, 68, 62, 16), Steel)
         .Fill(Box(24, 40, 52, 25, 12), Ink)
-        .Fill(Circle(38, 52.5f, 7).Paired(), Color.White, Sky.Top)
+        .Fill(Circle(38, 52.5f, 7).Paired(), Color.White, Palette.Sky.Top)
         .Inked(Box(34, 73, 32, 8, 3), Sun.Top, ink: 2.2f)
         .Line("M42 73 v8 M50 73 v8 M58 73 v8", Ink, 2f));
 
@@ -70,12 +70,12 @@ public static partial class Icons
 
     public static Texture Shield => Draw(p => p
         .Solid(Svg("M50 7 Q66 19 87 18 C89 56 78 80 50 93 C22 80 11 56 13 18 Q34 19 50 7Z"), Steel)
-        .Solid(Svg("M50 19 Q63 27 77 28 C77 54 69 71 50 82 C31 71 23 54 23 28 Q37 27 50 19Z"), Sky, ink: 2f)
+        .Solid(Svg("M50 19 Q63 27 77 28 C77 54 69 71 50 82 C31 71 23 54 23 28 Q37 27 50 19Z"), Palette.Sky, ink: 2f)
         .Solid(Shapes.Star(50, 50, 15).Softened(1), Sun, ink: 2f));
 
     public static Texture Dash => Draw(p => p
         .Solid(Stroke("M9 32 H20 M7 50 H27 M9 68 H20", 6), Snow, ink: 3f)
-        .Solid(Svg("M28 18 H43 L66 50 L43 82 H28 L48 50Z").Softened(1), Sky)
+        .Solid(Svg("M28 18 H43 L66 50 L43 82 H28 L48 50Z").Softened(1), Palette.Sky)
         .Solid(Svg("M55 18 H70 L93 50 L70 82 H55 L75 50Z").Softened(1), Snow));
 
     /// <summary>A battle skill.</summary>
@@ -86,7 +86,7 @@ public static partial class Icons
 
     /// <summary>Mana.</summary>
     public static Texture Drop => Draw(p => p
-        .Solid(Svg("M50 7 C60 26 81 42 81 62 A31 31 0 0 1 19 62 C19 42 40 26 50 7Z"), Sky)
+        .Solid(Svg("M50 7 C60 26 81 42 81 62 A31 31 0 0 1 19 62 C19 42 40 26 50 7Z"), Palette.Sky)
         .Shine("M31 64 Q30 52 38 43", 5f));
 
     public static Texture Potion => Draw(p =>

@@ -15,10 +15,10 @@ public static partial class Icons
 
     /// <summary>The dearer currency, which the rules call gold.</summary>
     public static Texture Gem => Draw(p => p
-        .Solid(Svg("M27 16 H73 L94 41 L50 91 L6 41Z"), Sky)
+        .Solid(Svg("M27 16 H73 L94 41 L50 91 L6 41Z"), Palette.Sky)
         .Fill(Svg("M27 16 L33 41 H6Z M50 16 L67 41 H33Z"), Color.White.WithAlpha(0.55f))
         .Fill(Svg("M73 16 L94 41 H67Z M33 41 H67 L50 91Z"), Color.White.WithAlpha(0.25f))
-        .Fill(Svg("M67 41 H94 L50 91Z"), Sky.Lip.WithAlpha(0.45f))
+        .Fill(Svg("M67 41 H94 L50 91Z"), Palette.Sky.Lip.WithAlpha(0.45f))
         .Sparkle(76, 21, 14));
 
     public static Texture Coins => Draw(p => p.CoinStack(62, 68, 5).CoinStack(72, 84, 2).Icon(Coin, 35, 64, 66).Sparkle(20, 20, 11));
@@ -57,10 +57,10 @@ public static partial class Icons
         .Solid(Svg("M17 76 L11 32 L33 50 L50 20 L67 50 L89 32 L83 76Z"), Sun)
         .Solid(Circle(12, 29, 6.5f).Paired().Plus(Circle(50, 17, 8)), Berry, ink: 3f)
         .Solid(Box(14, 72, 72, 15, 6), Sun)
-        .Solid(Svg("M50 46 L58 56 L50 66 L42 56Z"), Sky, ink: 2.2f));
+        .Solid(Svg("M50 46 L58 56 L50 66 L42 56Z"), Palette.Sky, ink: 2.2f));
 
     public static Texture Medal => Draw(p => p
-        .Solid(Svg("M80 7 H58 L38 44 H60Z"), Sky)
+        .Solid(Svg("M80 7 H58 L38 44 H60Z"), Palette.Sky)
         .Solid(Svg("M20 7 H42 L62 44 H40Z"), Berry)
         .Icon(Coin, 50, 65, 66));
 
