@@ -25,11 +25,17 @@ public abstract class WorldObject
     public abstract void DestroyNow();
 }
 
+/// <summary>Data outside the scene that can be destroyed while others still refer to it.</summary>
+public interface IDestructible
+{
+    bool IsDestroyed { get; }
+}
+
 public static class Liveness
 {
     /// <summary>False for null and for a destroyed node or component, also behind an interface.</summary>
     public static bool IsLive([NotNullWhen(true)] this object? thing) =>
-        thing is WorldObject known ? !known.IsDestroyed && !known.World.IsClosed : thing is not null;
+        thing is WorldObject known ? !known.IsDestroyed && !known.World.IsClosed : thing is not (null or IDestructible { IsDestroyed: true });
 
     /// <summary>Null in place of something destroyed, for use with <c>?.</c> and <c>??</c>.</summary>
     public static T? OrNull<T>(this T? thing) where T : class => thing.IsLive() ? thing : null;

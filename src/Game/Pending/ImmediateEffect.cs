@@ -1,0 +1,7 @@
+namespace Tumbletrack.Game;
+
+public sealed class ImmediateEffect
+{
+    public int hpChangePerMax;
+    public bool raiseDead;
+}

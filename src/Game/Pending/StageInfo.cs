@@ -1,3 +1,0 @@
-namespace Tumbletrack.Game;
-
-public partial class StageInfo;

@@ -1,0 +1,6 @@
+namespace Tumbletrack.Game;
+
+public sealed class WeaponOnHandCategory : Component
+{
+    public WeaponType weaponType;
+}
