@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Tumbletrack.Playtest;
+
+var verbs = new RootCommand("Plays Tumbletrack through its inputs. Every verb prints one JSON object as its last line.")
+{
+    TourVerb.Create(),
+};
+return verbs.Parse(args).Invoke();
