@@ -20,18 +20,18 @@ public sealed record Atmosphere
     public Sky? Sky { get; set; }
 
     /// <summary>The way the key light travels.</summary>
-    public Vector3 KeyDirection { get; set; } = new(0.45f, -0.75f, 0.5f);
+    public Vector3 KeyDirection { get; set; } = new(0.42f, -0.62f, 0.66f);
 
     /// <summary>Whether the key light turns with the camera's heading, so that a winding track is always lit from behind the player.</summary>
     public bool KeyFollowsCamera { get; set; } = true;
 
-    public Color KeyColor { get; set; } = new(0.58f, 0.50f, 0.36f);
+    public Color KeyColor { get; set; } = new(0.58f, 0.52f, 0.40f);
 
     /// <summary>What a surface that faces up gets besides the key light.</summary>
-    public Color AmbientColor { get; set; } = new(0.56f, 0.55f, 0.62f);
+    public Color AmbientColor { get; set; } = new(0.63f, 0.63f, 0.68f);
 
     /// <summary>What a surface that faces down gets.</summary>
-    public Color FillColor { get; set; } = new(0.38f, 0.41f, 0.62f);
+    public Color FillColor { get; set; } = new(0.48f, 0.48f, 0.64f);
 
     public Color RimColor { get; set; } = new(0.26f, 0.24f, 0.30f);
 }
