@@ -3,8 +3,8 @@ namespace Tumbletrack.Game;
 /// <summary>The sound service: music, effects, the run loop and spoken messages. The first one outlives every scene.</summary>
 public sealed class SoundControllerScript : Script
 {
-    public const string PLAYERPREFS_MUSIC_VALUE = "MUSIC";
-    public const string PLAYERPREFS_SONG_VALUE = "SONG";
+    public const string PLAYERPREFS_MUSIC_VALUE = GameConfig.PLAYERPREFS_MUSIC_VALUE;
+    public const string PLAYERPREFS_SONG_VALUE = GameConfig.PLAYERPREFS_SONG_VALUE;
 
     private const int DefaultStep = 4;
     private const float LoudestStep = 5f;
@@ -124,9 +124,9 @@ public sealed class SoundControllerScript : Script
 
     private static string RunLoop(string inCart) => ActorScript.identity()?.curXChangeType switch
     {
-        XChangeType.Drange => inCart,
-        XChangeType.King or XChangeType.Driving => Sounds.Motorcycle01,
-        XChangeType.Flyer => Sounds.Motorcycle02,
+        ActorScript.XChangeType.Drange => inCart,
+        ActorScript.XChangeType.King or ActorScript.XChangeType.Driving => Sounds.Motorcycle01,
+        ActorScript.XChangeType.Flyer => Sounds.Motorcycle02,
         _ => Sounds.Run,
     };
 }

@@ -16,7 +16,7 @@ public sealed class ProjectorFaceDown : Script
     {
         if (Node.Parent is not { } parent) return;
 
-        var heading = Quaternion.FromEuler(0f, parent.Euler.Y, 0f);
+        var heading = Vector3B.EulerYQuaternion(parent.Euler.Y);
         Node.Rotation = heading * fixedRotation;
         Node.Position = parent.Position + heading.Rotate(relativeWorldPos * parent.LocalScale);
     }

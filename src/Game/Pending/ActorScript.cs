@@ -1,0 +1,11 @@
+namespace Tumbletrack.Game;
+
+public sealed class ActorScript : Script
+{
+    public enum XChangeType { Null, People, Drange, King, Flyer, Driving }
+
+    public XChangeType curXChangeType;
+    public bool move;
+
+    public static ActorScript identity() => null!;
+}

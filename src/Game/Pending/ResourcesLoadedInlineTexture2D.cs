@@ -1,8 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class ResourcesLoadedInlineTexture2D
-{
-    public Texture? resRef;
-
-    public Texture? getResLoaded() => resRef;
-}
