@@ -115,6 +115,6 @@ public sealed class SampleLeg() : TourLeg("00-engine")
         new Node("Disc") { Position = new(0.14f, 0.92f, 0f), LocalScale = new(0.15f, 0.1f, 1f) }
             .Add<ScreenPicture>(picture => (picture.Texture, picture.Tint) = (Disc(96), new(0.15f, 0.5f, 0.25f, 0.5f)));
         new Node("Title") { Position = new(0.26f, 0.92f, 0f) }.Add<ScreenText>(text =>
-            (text.Text, text.FontSize, text.Anchor, text.OutlineWidth) = ("Tumbletrack 金币", 48f, Anchor.MiddleLeft, 4f));
+            (text.Text, text.FontSize, text.Anchor, text.OutlineWidth) = ("Tumbletrack 欢迎", 48f, Anchor.MiddleLeft, 4f));
     }
 }

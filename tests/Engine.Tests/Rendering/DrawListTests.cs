@@ -1,0 +1,130 @@
+namespace Tumbletrack.Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Mesh Triangle = new() { Positions = [new(-1f, 0f, 0f), new(0f, 1f, 0f), new(1f, 0f, 0f)], Indices = [0, 1, 2] };
+
+    private readonly HeadlessHost host = new();
+    private readonly Camera camera;
+
+    public DrawListTests()
+    {
+        List.Enabled = true;
+        camera = new Node("Camera").Add<Camera>();
+    }
+
+    private DrawList List => host.World.DrawList;
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(0f, 10f, true, 0, true)]
+    [InlineData(4.5f, 10f, true, 0, true)]
+    [InlineData(5.5f, 10f, true, 0, false)]
+    [InlineData(0f, -5f, true, 0, false)]
+    [InlineData(0f, 50f, true, 0, false)]
+    [InlineData(0f, 50f, false, 0, true)]
+    [InlineData(0f, 10f, true, 9, false)]
+    public void OnlyWhatCanBeSeenIsDrawn(float x, float z, bool fogged, int layer, bool seen)
+    {
+        Atmosphere.Current = new() { Fog = true, FogEnd = 40f };
+        camera.ShowLayer(9, false);
+        var renderer = Show(z, new Material { Fog = fogged });
+        (renderer.Node.Position, renderer.Node.Layer) = (new(x, 0f, z), layer);
+        host.Frame();
+        Assert.Equal((seen, seen ? 1 : 0), (renderer.IsVisible, List.Triangles));
+    }
+
+    [Fact]
+    public void SolidsShareDrawsAndSeeThroughThingsFollowFromFarToNear()
+    {
+        Material near = new(Shading.Transparent) { Color = Color.Red }, far = new(Shading.Transparent), shadow = new(Shading.Transparent)
+        {
+            Color = Color.Black,
+            Order = -1,
+        };
+        Material gold = new() { Color = Color.Yellow }, silver = new();
+        Show(2f, near);
+        Show(9f, far);
+        Show(1f, shadow);
+        for (var i = 0; i < 100; i++) Show(3f + i, i % 2 == 0 ? gold : silver);
+        host.Frame();
+
+        var commands = List.Commands.ToArray();
+        Assert.Equal([50, 50, 1, 1, 1], commands.Select(command => command.Count));
+        Assert.Equal([shadow, far, near], commands[2..].Select(command => command.Material));
+    }
+
+    [Fact]
+    public void AChangeThroughOneRendererAffectsNoOtherNotEvenItsCopy()
+    {
+        var shared = new Material();
+        MeshRenderer first = Show(5f, shared), second = Show(5f, shared);
+        first.Material.Color = Color.Red;
+        var copy = first.Copy();
+        first.Material.Color = Color.Blue;
+        Assert.Equal([Color.Blue, Color.White, Color.Red], new[] { first, second, copy }.Select(renderer => renderer.SharedMaterial.Color));
+    }
+
+    [Fact]
+    public void ACopiedSkinFollowsItsOwnBonesInOneDraw()
+    {
+        var mesh = new Mesh { Positions = Triangle.Positions, Indices = Triangle.Indices, BoneIndices = [0, 1, 2], BoneNames = ["Toy", "Arm", "Gone"] };
+        var toy = new Node("Toy") { Position = new(0f, 0f, -20f) };
+        _ = new Node("Arm", toy);
+        toy.Add<SkinnedRenderer>(skin => skin.Mesh = mesh).Bind(toy);
+        toy.Copy().Find("Arm")!.Position = new(0f, 0f, 7f);
+        host.Frame();
+
+        Assert.Equal(DrawKind.Skin, Assert.Single(List.Commands.ToArray()).Kind);
+        Assert.Equal([-20f, 7f, -20f], List.Poses.ToArray().Select(pose => pose.Translation.Z));
+    }
+
+    [Fact]
+    public void ATrailFadesWhereItWasLeft()
+    {
+        var trail = new Node("Shot").Add<TrailRenderer>();
+        for (var i = 0; i < 60; i++)
+        {
+            trail.Node.Position = new(0f, 0f, i);
+            host.Frame();
+        }
+
+        Assert.InRange(trail.Bounds.Size.Z, 16f, 19f);
+        host.Run(trail.Time + 0.1f);
+        Assert.InRange(trail.Bounds.Size.Z, 0f, trail.StartWidth);
+    }
+
+    [Fact]
+    public void CamerasDrawInOrderAndAWholeLoadClearsTheFog()
+    {
+        new Node("Backdrop").Add<Camera>(backdrop => (backdrop.DrawOrder, backdrop.Background) = (-1f, Color.Blue));
+        camera.Clear = ClearMode.DepthOnly;
+        Atmosphere.Current.Fog = true;
+        Scenes.Register("Empty", () => { });
+        Scenes.Load("Empty");
+        host.Frame();
+        Assert.Equal([Color.Blue, null], List.Passes.ToArray().Select(pass => pass.ClearColor));
+
+        host.Frame();
+        Assert.True(List.Passes.IsEmpty);
+        Assert.False(Atmosphere.Current.Fog);
+    }
+
+    [Fact]
+    public void ABusyFrameAllocatesNothing()
+    {
+        var material = new Material();
+        for (var i = 0; i < 1000; i++) Show(i / 10f, material);
+        new Node("Line").Add<LineRenderer>().Points = [new(0f, 0f, 5f), new(1f, 1f, 6f)];
+        new Node("Sign") { Position = new(0f, 0f, 5f) }.Add<WorldText>().Text = "120";
+        host.Frames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Frames(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static MeshRenderer Show(float z, Material material) =>
+        new Node("Thing") { Position = new(0f, 0f, z) }.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.SharedMaterial) = (Triangle, material));
+}
