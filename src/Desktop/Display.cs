@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbletrack.Desktop;
 
 /// <summary>There is nowhere to open a window.</summary>
@@ -10,7 +12,10 @@ internal static partial class Display
 
     private static readonly string[] GpuDevices = ["/dev/dri", "/dev/nvidia0", "/dev/dxg"];
 
-    /// <summary>False where the processor does the drawing, and multisampling would double the cost of a frame.</summary>
+    /// <summary>The two numbers mean no OpenGL at all, and too old a version.</summary>
+    private static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543"];
+
+    /// <summary>False where the processor does the drawing, and smooth edges would multiply the cost of a frame.</summary>
     public static bool HasGpu =>
         !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0" && GpuDevices.Any(Path.Exists);
 
@@ -32,11 +37,11 @@ internal static partial class Display
         Raylib.SetTraceLogCallback(&OnLog);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLog(int level, sbyte* format, sbyte* arguments)
     {
         var text = Logging.GetLogMessage((nint)format, (nint)arguments);
-        var fatal = text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal);
+        var fatal = FatalWarnings.Any(start => text.StartsWith(start, StringComparison.Ordinal));
         Console.Error.WriteLine(fatal ? "Tumbletrack needs a display with OpenGL 3.3, and could not open a window." : text);
         if (fatal) Environment.Exit(1);
     }

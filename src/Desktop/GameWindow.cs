@@ -20,16 +20,15 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         Display.WatchLog();
-        var fine = smoothEdges ?? Display.HasGpu;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
-            | (size is null ? ConfigFlags.HiddenWindow : 0) | (fine ? ConfigFlags.Msaa4xHint : 0) | (paced ? ConfigFlags.VSyncHint : 0));
+            | (size is null ? ConfigFlags.HiddenWindow : 0) | (paced ? ConfigFlags.VSyncHint : 0));
         var (width, height) = size ?? WindowSize.Design;
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(WindowSize.Least.Width, WindowSize.Least.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? FramesPerSecond : 0);
         if (size is null) FitMonitor();
-        painter = new Painter(fine);
+        painter = new Painter(smoothEdges ?? Display.HasGpu);
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();

@@ -19,16 +19,7 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
         Gather(overlay);
         buffer.Upload(CollectionsMarshal.AsSpan(corners));
 
-        var shader = shaders.Use(ShaderFeatures.Textured | ShaderFeatures.Blended);
-        shader.Pass = 0;
-        shader.Set(Uniform.ToClip, Matrix4x4.CreateOrthographicOffCenter(0f, screenSize.X, screenSize.Y, 0f, -1f, 1f));
-        shader.Set(Uniform.Tint, Color.White);
-        shader.Set(Uniform.Emission, Color.Clear);
-        shader.Set(Uniform.FogPlane, Vector4.Zero);
-        shader.Set(Uniform.Surface, Vector4.UnitZ);
-        shader.Set(Uniform.UvTransform, new Vector4(1f, 1f, 0f, 0f));
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+        shaders.UseFlat(screenSize);
         Rlgl.EnableColorBlend();
         foreach (var (texture, first, count) in runs)
         {

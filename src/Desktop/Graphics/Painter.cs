@@ -9,6 +9,9 @@ internal sealed class Painter : IDisposable
     /// <summary>About twenty seconds: track pieces come round again, and sending one anew is cheap.</summary>
     private const int IdleFrames = 1200;
 
+    /// <summary>Beyond this the pixels are too small for their steps to show.</summary>
+    private const int MaxSmoothedHeight = 1500;
+
     private static readonly Color Bars = Color.Hex(0x16101F);
 
     private readonly ShaderLibrary shaders = new();
@@ -17,13 +20,15 @@ internal sealed class Painter : IDisposable
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(texture, fineFiltering: false));
     private readonly WorldPainter world;
     private readonly OverlayPainter flat;
+    private readonly Supersampler? supersampler;
     private bool freeUnused;
 
-    public Painter(bool fineFiltering)
+    public Painter(bool smooth)
     {
-        surfaces = new(texture => new GpuTexture(texture, fineFiltering));
+        surfaces = new(texture => new GpuTexture(texture, fineFiltering: smooth));
         world = new WorldPainter(shaders, meshes, surfaces);
         flat = new OverlayPainter(shaders, pictures);
+        supersampler = smooth ? new Supersampler(shaders) : null;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -32,13 +37,17 @@ internal sealed class Painter : IDisposable
 
     public FrameStats Paint(DrawList list, Overlay overlay, Rect window, Rect screen)
     {
-        if (screen != window || list.Passes.IsEmpty || list.Passes[0].Viewport != screen)
+        if (screen != window) Blank(window);
+        if (supersampler is not null && screen.Height <= MaxSmoothedHeight)
         {
-            Canvas.Confine(window, window);
-            Canvas.Clear(Bars);
+            PaintWorld(list, supersampler.Begin(screen.Size), Supersampler.Scale);
+            supersampler.End(screen);
+        }
+        else
+        {
+            PaintWorld(list, screen, scale: 1);
         }
 
-        world.Paint(list, screen);
         Canvas.Confine(screen, screen);
         var overlayDraws = flat.Paint(overlay, screen.Size);
         Rlgl.DisableScissorTest();
@@ -49,7 +58,19 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[world, flat, meshes, surfaces, pictures, shaders]) part.Dispose();
+        foreach (var part in (IDisposable?[])[supersampler, world, flat, meshes, surfaces, pictures, shaders]) part?.Dispose();
+    }
+
+    private static void Blank(Rect area)
+    {
+        Canvas.Confine(area, area);
+        Canvas.Clear(Bars);
+    }
+
+    private void PaintWorld(DrawList list, Rect area, int scale)
+    {
+        if (list.Passes.IsEmpty || list.Passes[0].Viewport.Size * scale != area.Size) Blank(area);
+        world.Paint(list, area, scale);
     }
 
     private void Sweep(int idleFrames)

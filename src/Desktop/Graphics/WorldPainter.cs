@@ -14,14 +14,15 @@ internal sealed class WorldPainter(ShaderLibrary shaders, GpuCache<Mesh, GpuMesh
     private readonly Vector4[] poseRows = new Vector4[3 * DrawList.MaxPoses];
     private int passNumber;
 
-    /// <param name="screen">Where the game's screen lies in the window, from the bottom left.</param>
-    public void Paint(DrawList list, Rect screen)
+    /// <param name="screen">Where the game's screen lies on the canvas, from the bottom left.</param>
+    /// <param name="scale">The canvas's pixels to one of the game's.</param>
+    public void Paint(DrawList list, Rect screen, int scale)
     {
         quads.Upload(list.Quads.Vertices);
         foreach (ref readonly var pass in list.Passes)
         {
             passNumber++;
-            Canvas.Confine(pass.Viewport.Moved(screen.Position), screen);
+            Canvas.Confine(Rect.Centered(screen.Position + pass.Viewport.Center * scale, pass.Viewport.Size * scale), screen);
             Canvas.Clear(pass.ClearColor);
             foreach (ref readonly var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount)) Draw(command, pass, list);
         }
