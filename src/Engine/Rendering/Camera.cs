@@ -101,7 +101,7 @@ public sealed class Camera : Component
 
     protected override void OnDisabled() => World.DrawList.Cameras.Remove(this);
 
-    internal void RaiseBeforeRender() => BeforeRender?.Invoke();
+    internal void RaiseBeforeRender() => Raise(BeforeRender);
 
     /// <summary>Half the width and height of what the camera sees at a depth.</summary>
     internal Vector2 HalfSizeAt(float depth) =>

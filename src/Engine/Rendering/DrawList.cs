@@ -48,6 +48,7 @@ public sealed partial class DrawList
         foreach (var trail in Trails) trail.Follow();
         for (var i = 0; i < Cameras.Count; i++) Cameras[i].RaiseBeforeRender();
         if (Enabled) Build();
+        else if (passes.Count > 0) Forget();
         DebugLines.Clear();
     }
 
@@ -62,6 +63,18 @@ public sealed partial class DrawList
         var last = renderers[^1];
         (renderers[renderer.Slot], last.Slot) = (last, renderer.Slot);
         renderers.RemoveAt(renderers.Count - 1);
+    }
+
+    // While nothing is drawn everything counts as seen, or scripts that rest out of view would never wake.
+    private void Forget()
+    {
+        passes.Clear();
+        ClearCommands();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            renderers[i].Seen = true;
+            renderers[i].SettleVisibility();
+        }
     }
 
     private void OrderCameras()

@@ -70,7 +70,7 @@ public abstract class Renderer : Component, ITinted
 
     internal abstract void Draw(DrawList list);
 
-    internal void RaiseBeforeDraw() => BeforeDraw?.Invoke();
+    internal void RaiseBeforeDraw() => Raise(BeforeDraw);
 
     internal void SettleVisibility()
     {

@@ -88,6 +88,19 @@ public abstract class Component : WorldObject
 
     internal void TakeSwitchFrom(Component original) => enabled = original.enabled;
 
+    /// <summary>Runs scripts' handlers as hooks are run: a fault is logged, and the frame goes on.</summary>
+    private protected void Raise(Action? handlers)
+    {
+        try
+        {
+            handlers?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
     private protected virtual void JoinFrame()
     {
     }
