@@ -9,5 +9,6 @@ public static class GameContent
         Icons.Register();
         Services.Register();
         Layers.Install();
+        BattleRecords.Register();
     }
 }

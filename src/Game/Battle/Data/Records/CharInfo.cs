@@ -39,6 +39,9 @@ public class CharInfo : CharBaseInfo, IStoreAssetPath
 
     public override int MaxQuality => MaxQualityFrom(defaultQuality);
 
+    /// <summary>The asset path of a hero's record, by the id in the saved progress.</summary>
+    public static string PathOf(string actorId) => "CharInfo/" + actorId;
+
     public static DamageType getWeaponDamageType(WeaponType weaponType) => weaponType switch
     {
         WeaponType.BOW => DamageType.PHY_RANGE,
