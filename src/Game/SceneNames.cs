@@ -8,4 +8,5 @@ public static class SceneNames
     public const string Run = "Running0";
     public const string Transition = "Transition";
     public const string Battle = "Battle1";
+    public const string PlainLoading = "Qwy_chi_loading";
 }

@@ -10,7 +10,7 @@ public static class InputMapper
     private const string TargetOpen = "=(";
     private const string TargetClose = ");";
 
-    /// <summary>A handheld that numbers its buttons differently.</summary>
+    /// <summary>A gamepad that numbers its buttons differently.</summary>
     private const string RemappedDevice = "NVIDIA SHIELD";
 
     private static Dictionary<string, string>? axisMap;
@@ -47,13 +47,14 @@ public static class InputMapper
 
     public static float GetAxis(string axisName) => Input.Axis(translateAxis(axisName));
 
-    public static float GetAxisRaw(string axisName) => Input.RawAxis(translateAxis(axisName));
+    /// <summary>The same value: the engine does not smooth its axes.</summary>
+    public static float GetAxisRaw(string axisName) => GetAxis(axisName);
 
-    public static bool GetButton(string buttonName) => Input.ButtonHeld(translateButton(buttonName));
+    public static bool GetButton(string buttonName) => Input.IsHeld(translateButton(buttonName));
 
-    public static bool GetButtonDown(string buttonName) => Input.ButtonDown(translateButton(buttonName));
+    public static bool GetButtonDown(string buttonName) => Input.IsDown(translateButton(buttonName));
 
-    public static bool GetButtonUp(string buttonName) => Input.ButtonUp(translateButton(buttonName));
+    public static bool GetButtonUp(string buttonName) => Input.IsUp(translateButton(buttonName));
 
     public static void setTranslateAxis(string axisName, string targetName, bool saveFlag)
     {
@@ -95,14 +96,14 @@ public static class InputMapper
 
     internal static void setDeviceDefaultButtonMap()
     {
-        if (!App.DeviceModel.Contains(RemappedDevice, StringComparison.Ordinal)) return;
+        if (!Input.GamepadName.Contains(RemappedDevice, StringComparison.Ordinal)) return;
 
-        Buttons["Fire3"] = "Fire4";
-        Buttons["Fire4"] = "Fire5";
-        Buttons["Fire5"] = "Fire7";
-        Buttons["Fire6"] = "Fire8";
-        Buttons["Fire7"] = "Fire3";
-        Buttons["Fire8"] = "Fire6";
+        Buttons[InputNames.Fire3] = InputNames.Fire4;
+        Buttons[InputNames.Fire4] = InputNames.Fire5;
+        Buttons[InputNames.Fire5] = InputNames.Fire7;
+        Buttons[InputNames.Fire6] = InputNames.Fire8;
+        Buttons[InputNames.Fire7] = InputNames.Fire3;
+        Buttons[InputNames.Fire8] = InputNames.Fire6;
     }
 
     [MemberNotNull(nameof(axisMap), nameof(buttonMap))]

@@ -5,12 +5,12 @@ public sealed partial class TouchMonitor
     /// <summary>One finger in one frame. Positions are pixels from the bottom left.</summary>
     public struct Touch(Engine.Touch sample, int frame, float time)
     {
-        public int fingerId = sample.Id;
+        public int fingerId = sample.FingerId;
         public TouchPhase phase = sample.Phase;
         public Vector2 position = sample.Position;
         public int tapCount = sample.TapCount;
         public Vector2 deltaPosition = sample.Delta;
-        public float deltaTime = sample.DeltaTime;
+        public float deltaTime = Clock.RealDelta;
         public int frameCount = frame;
         public float realtime = time;
 

@@ -79,14 +79,14 @@ public sealed partial class TouchMonitor
         currentFingers.Clear();
         currentFingerTable.Clear();
         currentFingerBegins.Clear();
-        foreach (var finger in allFingers.Values) finger.curState.phase = TouchPhase.Cancelled;
+        foreach (var finger in allFingers.Values) finger.curState.phase = TouchPhase.Canceled;
     }
 
     public Touch GetTouch(int index) => currentFingers[index].curState;
 
     public DragRec? getByFingerId(int fingerId) => currentFingerTable.GetValueOrDefault(fingerId);
 
-    public TouchPhase getFingerPhase(int fingerId) => getByFingerId(fingerId)?.curState.phase ?? TouchPhase.Cancelled;
+    public TouchPhase getFingerPhase(int fingerId) => getByFingerId(fingerId)?.curState.phase ?? TouchPhase.Canceled;
 
     /// <summary>The moving finger with the greatest average speed since its press.</summary>
     public DragRec? getOverallFastestDrag()
@@ -141,7 +141,7 @@ public sealed partial class TouchMonitor
         else if (currentFingerTable.TryGetValue(FINGERID_MOUSE, out var mouse) && mouse.curState.isDownStates)
         {
             var phase = Input.PointerUp ? TouchPhase.Ended
-                : !Input.PointerHeld ? TouchPhase.Cancelled
+                : !Input.PointerHeld ? TouchPhase.Canceled
                 : Input.Pointer.Near(mouse.curState.position) ? TouchPhase.Stationary
                 : TouchPhase.Moved;
             Continue(mouse, phase, Input.Pointer);
@@ -153,7 +153,7 @@ public sealed partial class TouchMonitor
         foreach (var finger in currentFingerTable.Values)
         {
             if (finger.curState.frameCount < currentFrameCount && finger.curState.isDownStates)
-                Continue(finger, TouchPhase.Cancelled, finger.curState.position);
+                Continue(finger, TouchPhase.Canceled, finger.curState.position);
         }
     }
 

@@ -45,8 +45,8 @@ public class CameraAdjustGUIElementSize : Script
         if (Screen.Width != prevScreenWidth || Screen.Height != prevScreenHeight) FixPixelRect();
         if (!show) return;
 
-        if (Input.KeyHeld(Key.W)) scrollPosition.Y -= ScrollFactor * KeyDragPixels;
-        else if (Input.KeyHeld(Key.S)) scrollPosition.Y += ScrollFactor * KeyDragPixels;
+        if (Input.IsHeld(Key.W)) scrollPosition.Y -= ScrollFactor * KeyDragPixels;
+        else if (Input.IsHeld(Key.S)) scrollPosition.Y += ScrollFactor * KeyDragPixels;
 
         if (drag.Follow(mayBegin: Input.PointerDown && IsOverList(Input.Pointer)) == PointerStep.Moved)
             ScrollBy((drag.EndPoint_.Y - drag.PrevPoint_.Y) * ScrollFactor);

@@ -11,7 +11,4 @@ public static class DesignScreen
 
     /// <summary>Real pixels per design pixel when the whole design is in view.</summary>
     public static float Scale => IsWider ? Screen.Height / (float)Height : Screen.Width / (float)Width;
-
-    /// <summary>The real screen's size in pixels.</summary>
-    public static Vector2 RealSize => new(Screen.Width, Screen.Height);
 }

@@ -43,7 +43,7 @@ public sealed class DialogMenu : Script
     protected override void OnGui()
     {
         var outerMatrix = Gui.Matrix;
-        var margin = (DesignScreen.RealSize - new Vector2(BASE_GUI_WIDTH, BASE_GUI_HEIGHT) * DesignScreen.Scale) / 2f;
+        var margin = (Screen.Size - new Vector2(BASE_GUI_WIDTH, BASE_GUI_HEIGHT) * DesignScreen.Scale) / 2f;
         Gui.Matrix = Matrix3x2.CreateScale(DesignScreen.Scale) * Matrix3x2.CreateTranslation(margin);
 
         var result = drawGUI(instDialogPos, instDialogText, instButtonsType);

@@ -38,10 +38,8 @@ public sealed class DocBarScript : Script
         docBtn = [doc.Get<GuiButton>()!];
         for (var i = 1; i < countOfDoc; i++)
         {
-            var dot = doc.Copy();
-            dot.Parent = Node;
+            var dot = doc.CopyUnder(Node);
             dot.LocalPosition = new Vector3(FirstDotX + i * _distance, 0f, 0f);
-            dot.LocalScale = doc.LocalScale;
 
             var button = dot.Get<GuiButton>()!;
             button.FillButtonRect();

@@ -10,23 +10,17 @@ public class GUIElementUtil : Script
     public const float QUOT_MAX_INVERSE = 1e-12f;
 
     private const float UnboundedDepth = 2f * QUOT_MAX;
-    private const int AnchorsPerRow = 3;
 
     /// <summary>Screen pictures double their tint, so a colour is halved to show as itself.</summary>
     public static Color AsTint(Color color) => color * 0.5f;
 
     /// <summary>The product of the local scales of a node and its ancestors; one for no node.</summary>
-    public static Vector3 ChainScale(Node? node)
-    {
-        var scale = Vector3.One;
-        for (; node is not null; node = node.Parent) scale *= node.LocalScale;
-        return scale;
-    }
+    public static Vector3 ChainScale(Node? node) => node?.WorldScale ?? Vector3.One;
 
     public static Vector3 GUITextureToScreenSize(Node? parentTransform, Vector3 localSize, bool largeSizeZ)
     {
         var size = localSize * ChainScale(parentTransform);
-        return (size.XY * DesignScreen.RealSize).WithZ(largeSizeZ ? UnboundedDepth : size.Z);
+        return (size.XY * Screen.Size).WithZ(largeSizeZ ? UnboundedDepth : size.Z);
     }
 
     /// <summary>Rotations are ignored, and the depth passes through unchanged.</summary>
@@ -34,7 +28,7 @@ public class GUIElementUtil : Script
     {
         var position = localPos;
         for (var node = parentTransform; node is not null; node = node.Parent) position = position * node.LocalScale + node.LocalPosition;
-        return (position.XY * DesignScreen.RealSize).WithZ(localPos.Z);
+        return (position.XY * Screen.Size).WithZ(localPos.Z);
     }
 
     public static Vector3 ScreenToGUIElementPosition(Node? parentTransform, Vector3 inputPos) =>
@@ -69,13 +63,12 @@ public class GUIElementUtil : Script
     public static Rect ScaleRect(Rect srcRect, Rect multiRect) => adjustViewPort.ScaleRect(srcRect, multiRect, BASE_GUI_WIDTH, BASE_GUI_HEIGHT);
 
     /// <summary>How far across and down a box an anchor lies, each 0, 0.5 or 1. An unknown anchor is the upper left.</summary>
-    public static Vector2 AnchorFraction(Anchor anchor) =>
-        Enum.IsDefined(anchor) ? new Vector2((int)anchor % AnchorsPerRow, (int)anchor / AnchorsPerRow) / 2f : Vector2.Zero;
+    public static Vector2 AnchorFraction(Anchor anchor) => Enum.IsDefined(anchor) ? anchor.FromTopLeft : Vector2.Zero;
 
     /// <summary>The anchor's point in pixels from the top left.</summary>
     public static void anchorToOffset(Anchor anchor, out int baseX, out int baseY)
     {
-        var offset = AnchorFraction(anchor) * DesignScreen.RealSize;
+        var offset = AnchorFraction(anchor) * Screen.Size;
         (baseX, baseY) = ((int)offset.X, (int)offset.Y);
     }
 

@@ -155,7 +155,7 @@ public sealed partial class GuiButton
         if (buttonDownScale && defineSize is { } size) Picture.Node.LocalScale = size;
     }
 
-    public bool IsPlayAnimation() => _animation.IsLive() && _animation.IsPlaying();
+    public bool IsPlayAnimation() => _animation.IsLive() && _animation.IsPlayingAny;
 
     /// <summary>Does nothing: a button's clip starts by itself.</summary>
     public void PlayButtonAnimation(bool _play = true)

@@ -45,7 +45,7 @@ public class GuiDragable : GUIElementUtil
 
         switch (monitor.getFingerPhase(lastFingerId))
         {
-            case TouchPhase.Ended or TouchPhase.Cancelled:
+            case TouchPhase.Ended or TouchPhase.Canceled:
                 loseAllFocus();
                 DragEnd();
                 Save();

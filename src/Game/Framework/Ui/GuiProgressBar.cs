@@ -43,7 +43,7 @@ public sealed class GuiProgressBar : Script
     public void FillButtonRect()
     {
         GUIElementUtil.anchorToScreenSpace(rectAnchor, out var anchorX, out var anchorY);
-        var (centre, size) = (Node.Position, GUIElementUtil.ChainScale(Node));
+        var (centre, size) = (Node.Position, Node.WorldScale);
         fgRect = new Rect(
             MathF.Round((centre.X - anchorX - size.X / 2f) * DesignScreen.Width),
             MathF.Round((anchorY - centre.Y - size.Y / 2f) * DesignScreen.Height),

@@ -116,7 +116,7 @@ public sealed class GuiTextureFont : Script
     {
         if (xScale == 0f || yScale == 0f) return;
 
-        var upperAnchor = (Anchor)(int)(GUIElementUtil.AnchorFraction(align).X * 2f);
+        var upperAnchor = (Anchor)align.Column;
         var top = getDrawParagraphRect(boundRect, t, xScale, yScale, align).Y;
         for (var start = 0; start < t.Length && top < boundRect.YMax; top += lineHeight * yScale)
         {

@@ -59,8 +59,7 @@ public sealed class ItemPopupBox : PopupBox
 
     private GiftBoxScript? BuildCard(Node template)
     {
-        var card = template.Copy(Vector3.Zero, Quaternion.Identity);
-        card.Parent = boxLayer;
+        var card = template.CopyUnder(boxLayer ?? Node);
         card.LocalPosition = Vector3.Zero;
         card.LocalScale = Vector3.One;
         return card.Get<GiftBoxScript>();

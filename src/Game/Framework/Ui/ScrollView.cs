@@ -12,10 +12,8 @@ public sealed class ScrollView : Script
 
     public void BuildBox()
     {
-        var copy = Box.Copy(Vector3.Zero, Quaternion.Identity);
-        copy.Parent = List;
+        var copy = Box.CopyUnder(List);
         copy.LocalPosition = Box.LocalPosition.WithY(-Boxs.Count * BoxHeight);
-        copy.LocalScale = Box.LocalScale;
         Boxs.Add(copy);
     }
 }

@@ -15,7 +15,7 @@ public sealed class adjustGUIElementSize : Script
         recalcScreenSize();
 
         // A phone's screen keeps its size.
-        if (App.IsPhone) Enabled = false;
+        if (OperatingSystem.IsAndroid() || OperatingSystem.IsIOS()) Enabled = false;
     }
 
     protected override void OnFrame()
@@ -25,7 +25,7 @@ public sealed class adjustGUIElementSize : Script
 
     public void recalcScreenSize()
     {
-        Node.LocalScale = (new Vector2(DesignScreen.Scale) / DesignScreen.RealSize).WithZ(Node.LocalScale.Z);
+        Node.LocalScale = (new Vector2(DesignScreen.Scale) / Screen.Size).WithZ(Node.LocalScale.Z);
         prevScreenWidth = Screen.Width;
         prevScreenHeight = Screen.Height;
     }

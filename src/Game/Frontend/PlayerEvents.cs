@@ -1,0 +1,13 @@
+namespace Tumbletrack.Game;
+
+/// <summary>What the screens tell the analytics, when its older path is switched on.</summary>
+public static class PlayerEvents
+{
+    /// <summary>Sends an event with one parameter, whose value ends in the player's id.</summary>
+    public static void Report(FlurryEventEnum name, string key, string value = "")
+    {
+        if (!GameConfig.OldEnableFlurry) return;
+
+        FlurryPlugin.logEvent(name.ToString(), new Dictionary<string, string> { [key] = $"{value},ID_{PlayerPref.Record.playerunique}" });
+    }
+}
