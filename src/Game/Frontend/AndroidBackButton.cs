@@ -64,7 +64,7 @@ public sealed class AndroidBackButton : Script
     private static void PauseRun()
     {
         GameData.Pause = true;
-        SoundControllerScript.StopSound();
+        SoundControllerScript.identity().StopSound();
 
         var pauseBox = Room2DLayer.identity()!.pauseGameBox;
         pauseBox.Enabled = true;

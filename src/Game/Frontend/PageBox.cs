@@ -16,7 +16,7 @@ public abstract class PageBox : Script
     /// <summary>Run by the page each frame while the window is open and its turn comes.</summary>
     public abstract void _Update();
 
-    protected static void PlayClick() => SoundControllerScript.PlaySoundEffect(Sounds.Select);
+    protected static void PlayClick() => SoundControllerScript.identity().PlaySoundEffect(Sounds.Select);
 
     /// <summary>Shows or hides the window, and locks or frees the page beneath it.</summary>
     protected void SetOpen(bool open, bool holdCarousel = true)

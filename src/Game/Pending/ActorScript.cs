@@ -8,4 +8,6 @@ public sealed class ActorScript : Script
     public bool move;
 
     public static ActorScript identity() => null!;
+
+    public bool CanPause() => move;
 }

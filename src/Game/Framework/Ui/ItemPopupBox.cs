@@ -32,7 +32,7 @@ public sealed class ItemPopupBox : PopupBox
         }
 
         Hold();
-        SoundControllerScript.PlaySoundEffect(Sounds.Select);
+        SoundControllerScript.identity().PlaySoundEffect(Sounds.Select);
     }
 
     public void initValue(DayGiftBox.GiftType _t, int _c, bool _holdOneNum, OnActionEvent? _callBack)

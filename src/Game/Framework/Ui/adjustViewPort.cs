@@ -1,7 +1,7 @@
 namespace Tumbletrack.Game;
 
 /// <summary>Boxes its camera's view to 2:3 and paints the bars that are left over.</summary>
-public sealed class adjustViewPort : Script, IBeforeRender
+public sealed class adjustViewPort : Script
 {
     public const int BASE_VIEWPORT_WIDTH = DesignScreen.Width;
     public const int BASE_VIEWPORT_HEIGHT = DesignScreen.Height;
@@ -11,15 +11,24 @@ public sealed class adjustViewPort : Script, IBeforeRender
 
     public Texture fillTexture = null!;
 
+    private Camera? camera;
     private int lastScreenWidth;
     private int lastScreenHeight;
     private Rect lastGUIRect = new(0f, 0f, 1f, 1f);
 
     protected override void OnCreate() => bannerTopHeight = 0;
 
-    public void OnBeforeRender(Camera camera)
+    protected override void OnEnabled()
     {
-        if (Screen.Width == lastScreenWidth && Screen.Height == lastScreenHeight) return;
+        camera = Node.Get<Camera>();
+        camera?.BeforeRender += Fit;
+    }
+
+    protected override void OnDisabled() => camera?.BeforeRender -= Fit;
+
+    private void Fit()
+    {
+        if (camera is null || (Screen.Width == lastScreenWidth && Screen.Height == lastScreenHeight)) return;
 
         lastScreenWidth = Screen.Width;
         lastScreenHeight = Screen.Height;

@@ -1,20 +1,29 @@
 namespace Tumbletrack.Game;
 
 /// <summary>Widens its camera's view on screens taller than 2:3, so that nothing is lost at the sides.</summary>
-public sealed class adjustViewPort2 : Script, IBeforeRender
+public sealed class adjustViewPort2 : Script
 {
     public const int BASE_VIEWPORT_WIDTH = DesignScreen.Width;
     public const int BASE_VIEWPORT_HEIGHT = DesignScreen.Height;
 
+    private Camera? camera;
     private int lastScreenWidth;
     private int lastScreenHeight;
     private bool takeCameraSetting;
     private float oriFieldOfView;
     private float oriOrthographicSize;
 
-    public void OnBeforeRender(Camera camera)
+    protected override void OnEnabled()
     {
-        if (Screen.Width == lastScreenWidth && Screen.Height == lastScreenHeight) return;
+        camera = Node.Get<Camera>();
+        camera?.BeforeRender += Fit;
+    }
+
+    protected override void OnDisabled() => camera?.BeforeRender -= Fit;
+
+    private void Fit()
+    {
+        if (camera is null || (Screen.Width == lastScreenWidth && Screen.Height == lastScreenHeight)) return;
 
         if (!takeCameraSetting)
         {

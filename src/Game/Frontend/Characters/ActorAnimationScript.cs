@@ -164,8 +164,8 @@ public sealed class ActorAnimationScript : Script
     /// <summary>Swaps the model for its transformed form for a few seconds.</summary>
     public void XChangeFinished()
     {
-        SoundControllerScript.PlaySoundSpeaker(actorName);
-        SoundControllerScript.PlaySoundSkill(Sounds.Transform);
+        SoundControllerScript.identity().PlaySoundSpeaker(actorName);
+        SoundControllerScript.identity().PlaySoundSkillEffect(Sounds.Transform);
         Node.SetActive(false);
 
         _people?.Destroy();
@@ -182,7 +182,7 @@ public sealed class ActorAnimationScript : Script
     {
         if (Main_TouchController.identity()?.actorList.PlaySound(actorListIndex) == true)
         {
-            SoundControllerScript.PlaySoundSkill(Sounds.ChangeBack);
+            SoundControllerScript.identity().PlaySoundSkillEffect(Sounds.ChangeBack);
             BuildEffect(Effects.ChangeBack);
         }
 
@@ -214,7 +214,7 @@ public sealed class ActorAnimationScript : Script
 
     private void PlayVoice()
     {
-        Voice.Volume = SoundControllerScript.GetSongValue();
+        Voice.Volume = SoundControllerScript.identity().GetSongValue();
         Voice.Play();
     }
 

@@ -68,7 +68,7 @@ public sealed class ActorListScript : Script
 
     protected override void OnStart()
     {
-        SoundControllerScript.init();
+        SoundControllerScript.identity().init();
         index = prevIndex = GetActorsIndex(PlayerPref.Current.actorName);
         Node.LocalPosition = PlaceOf(index);
         docBar.Init(Actors.Count, index);
@@ -77,7 +77,7 @@ public sealed class ActorListScript : Script
         ShowArrows();
 
         idleTime = Clock.PhysicsTime;
-        SoundControllerScript.PlayBGMusic(Sounds.Music.MainPage);
+        SoundControllerScript.identity().PlayBGMusic(Sounds.MainMusic);
         Routines.Start(AutoScrollToActor(0f));
     }
 
@@ -130,7 +130,7 @@ public sealed class ActorListScript : Script
         model.actorListIndex = actorID;
         model.actorName = id;
         model.PlayAnimation(Clips.Idle);
-        SoundControllerScript.AddSubAuido(model.Voice);
+        SoundControllerScript.identity().AddSubAuido(model.Voice);
         ActorHandItemList[actorID] = model;
         return true;
     }

@@ -88,6 +88,6 @@ public sealed partial class Main_TouchController
     {
         panel.SetInfor(id, false, 0f);
         actorList.PlayEffect(Effects.LevelUp);
-        SoundControllerScript.PlaySoundSpeaker(Sounds.LevelUp);
+        SoundControllerScript.identity().PlaySoundSpeaker(Sounds.LevelUp);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Main_TouchController
         PlayerPref.Current.IsFreePlay = isFreePlay;
         GameData.AddSpeed(false);
         GameData.GameInit();
-        SoundControllerScript.StopBGMusic();
+        SoundControllerScript.identity().StopBGMusic();
         PlayerEvents.Report(FlurryEventEnum.START_RUN, isFreePlay ? "AVATAR_FREEPLAY" : "AVATAR_OWNED", id);
 
         IsLeaving = true;

@@ -81,7 +81,7 @@ public sealed partial class Main_TouchController : TouchController
     {
         if (IsLeaving || luckTouch || RunFirstPopup() || actorList.startGame || RunOpenBoxes()) return;
 
-        if (HandleButtons()) SoundControllerScript.PlaySoundEffect(Sounds.Select);
+        if (HandleButtons()) SoundControllerScript.identity().PlaySoundEffect(Sounds.Select);
         else FollowSwipe();
     }
 

@@ -32,7 +32,7 @@ public sealed class ExitGameScript : PageBox
         }
         else if (btnPlay.GetButtonPress())
         {
-            SoundControllerScript.PlayMessageSound(Sounds.Messages.PowerUp);
+            SoundControllerScript.identity().PlayMessageSound(Sounds.PowerUpMessage);
             Timers.After(AnswerSeconds, Hide);
             PlayClick();
         }

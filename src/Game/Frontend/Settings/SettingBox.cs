@@ -72,6 +72,6 @@ public sealed class SettingBox : PageBox
     {
         bar.AddValue(steps);
         Prefs.SetInt(key, bar._value);
-        SoundControllerScript.UpdateValue();
+        SoundControllerScript.identity().UpdateValue();
     }
 }

@@ -1,0 +1,12 @@
+namespace Tumbletrack.Game;
+
+public sealed class Battle_TouchController : TouchController
+{
+    public static new Battle_TouchController? identity() => null;
+
+    public bool canPauseGame() => false;
+
+    public void PauseGame()
+    {
+    }
+}

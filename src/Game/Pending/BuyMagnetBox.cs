@@ -1,0 +1,6 @@
+namespace Tumbletrack.Game;
+
+public sealed class BuyMagnetBox : Script
+{
+    public bool IsEnable() => Enabled;
+}

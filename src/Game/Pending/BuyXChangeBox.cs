@@ -1,0 +1,6 @@
+namespace Tumbletrack.Game;
+
+public sealed class BuyXChangeBox : Script
+{
+    public bool IsEnable() => Enabled;
+}

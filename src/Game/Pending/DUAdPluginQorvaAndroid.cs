@@ -1,0 +1,20 @@
+namespace Tumbletrack.Game;
+
+public static class DUAdPluginQorvaAndroid
+{
+    public static void loadInterstitialAD(Action? receiveCallBack, Action? finishCallBack) => finishCallBack?.Invoke();
+
+    public static void fillInterstitialAD()
+    {
+    }
+
+    public static void removeInterstitialCallback()
+    {
+    }
+
+    public static bool isVideoAdPlayable() => false;
+
+    public static void playVideoAD(Action<bool, bool> successfulCallback)
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tumbletrack.Game;
+
+public sealed class DayGiftBoxNew : PageBox
+{
+    public override void Show() => SetOpen(true);
+
+    public override void Hide() => SetOpen(false);
+
+    public override void _Update()
+    {
+    }
+}

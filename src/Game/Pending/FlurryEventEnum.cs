@@ -1,0 +1,6 @@
+namespace Tumbletrack.Game;
+
+public enum FlurryEventEnum
+{
+    START_RUN, UPGRADE_ACTOR, BUY_HELPER, SET_HELPER,
+}

@@ -1,0 +1,12 @@
+namespace Tumbletrack.Game;
+
+public sealed class GiftBoxScript : Script
+{
+    public void initWithValue(DayGiftBox.GiftType _t, int _c, bool _holdOneNum)
+    {
+    }
+
+    public void initWithCount(int _c, bool _holdOneNum)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tumbletrack.Game;
+
+public sealed class PauseGameBox : Script
+{
+    public void Show()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tumbletrack.Game;
+
+public sealed class RewardBox : Script
+{
+    public void Show(int textureIndex, int value)
+    {
+    }
+}
