@@ -14,7 +14,11 @@ public static partial class EnemyRecords
     {
         foreach (var enemy in Enum.GetValues<Enemy>())
         {
-            Assets.RegisterTemplate(PathOf(enemy), root => Outfit(SheetOf(enemy).AddTo<NPCInfo>(root), enemy));
+            Assets.RegisterTemplate(PathOf(enemy), root =>
+            {
+                var record = SheetOf(enemy).AddTo<NPCInfo>(root);
+                Outfit(record, enemy);
+            });
         }
     }
 

@@ -20,7 +20,11 @@ public static partial class HeroRecords
     {
         foreach (var (actorId, sheet) in Heroes)
         {
-            Assets.RegisterTemplate(CharInfo.PathOf(actorId), root => Outfit(sheet.AddTo<CharInfo>(root), actorId));
+            Assets.RegisterTemplate(CharInfo.PathOf(actorId), root =>
+            {
+                var hero = sheet.AddTo<CharInfo>(root);
+                Outfit(hero, actorId);
+            });
         }
     }
 

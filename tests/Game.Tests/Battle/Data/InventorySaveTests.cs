@@ -117,7 +117,7 @@ public sealed class InventorySaveTests : BattleDataTestBase
         var loaded = Launch(Signed("{77,nil,0,0,0,0,1,0,0,0,0,0,0,0,0,0,0,nil,nil,nil,9,nil,0,0,0,0,0,0,0,nil,0,nil,nil,0,0,nil,nil,0,0,nil}"));
 
         Assert.Equal(77, loaded.gameLocalUid);
-        Assert.Equal(10, Saved(loaded).Split("[0]").Length);
+        Assert.Equal(10, Saved(loaded).AsSpan().Count("[0]"));
     }
 
     [Fact]

@@ -36,14 +36,16 @@ public sealed partial class Inventory
         return supporter;
     }
 
-    public bool removeCharAttrib(CharAttrib charAttrib) => !isBattleCharUniqueId(charAttrib.charUniqueId) && charAttribArray.Remove(charAttrib);
+    public bool removeCharAttrib(CharAttrib charAttrib) =>
+        !isBattleCharUniqueId(charAttrib.charUniqueId) && charAttribArray.Remove(charAttrib);
 
     public bool removeSupporterAttrib(SupporterAttrib supporterAttrib) =>
         !isBattleSupporterUniqueId(supporterAttrib.charUniqueId) && supporterAttribArray.Remove(supporterAttrib);
 
     public bool isBattleCharUniqueId(string charUniqueId) => battleCharUniqueIds.Contains(charUniqueId);
 
-    public bool isBattleSupporterUniqueId(string charUniqueId) => !string.IsNullOrEmpty(charUniqueId) && battleSupporterUniqueId == charUniqueId;
+    public bool isBattleSupporterUniqueId(string charUniqueId) =>
+        !string.IsNullOrEmpty(charUniqueId) && battleSupporterUniqueId == charUniqueId;
 
     public bool isBattleItemId(int itemId) => battleItemIds.Contains(itemId);
 

@@ -67,7 +67,8 @@ public sealed partial class Inventory
 
     public TimeSpan nextSalaryAvailabelTime() => WaitUntil(takeSalaryAvailableTime);
 
-    public int canTakeSalary() => Clock.Now >= takeSalaryAvailableTime ? Allowed : salaryTaken >= SALARY_TAKEN_MAX ? SalaryUsedUp : SalaryNotDue;
+    public int canTakeSalary() =>
+        Clock.Now >= takeSalaryAvailableTime ? Allowed : salaryTaken >= SALARY_TAKEN_MAX ? SalaryUsedUp : SalaryNotDue;
 
     public bool takeSalary()
     {

@@ -57,7 +57,8 @@ public sealed partial class Inventory : Component, ISaveSerializable
 
     public bool GameDataLoaded => gameLocalUid != 0;
 
-    private bool HasAllTables => charInfoRes is not null && supporterInfoRes is not null && invItemInfoRes is not null && stageInfoRes is not null;
+    private bool HasAllTables =>
+        charInfoRes is not null && supporterInfoRes is not null && invItemInfoRes is not null && stageInfoRes is not null;
 
     protected override void OnCreate()
     {

@@ -1,6 +1,6 @@
 namespace Tumbletrack.Game;
 
-/// <summary>A row of a drop list: a resource, else an item, else a character. For equipment and characters the quantity is the quality.</summary>
+/// <summary>A drop: a resource, else an item, else a character. Equipment and characters take the quantity as quality.</summary>
 public sealed class RewardItemRec
 {
     /// <summary>A wide range pays round amounts, about this many different ones.</summary>
