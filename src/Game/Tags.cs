@@ -41,4 +41,5 @@ public static class Tags
     public const string Axis = "Axis";
     public const string PointGround = "PointGround";
     public const string PointSky = "PointSky";
+    public const string PointStop = "PointStop";
 }

@@ -1,0 +1,6 @@
+namespace Tumbletrack.Game;
+
+public sealed class ArrowScript : Script
+{
+    public bool IsTutorial() => false;
+}
