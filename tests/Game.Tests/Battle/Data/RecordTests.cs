@@ -67,6 +67,31 @@ public sealed class RecordTests : BattleDataTestBase
         Assert.Equal([50, 0, 7, 0], stage.replayRewardRandomItems.Select(drop => drop.qtyMax));
     }
 
+    [Theory]
+    [InlineData("Hat", true)]
+    [InlineData("Missing", false)]
+    public void ACharacterLoadsAndFreesWhatItWears(string model, bool loads)
+    {
+        Assets.RegisterTemplate("Hat", _ => { });
+        var hero = Character(info => info.modelPrefabRef = Make<DynLoadedAnimation>(body => body.resObjectRef = Make<ClipPlayer>()));
+        var helmet = Gear(InvItemSubClass.HELMET);
+        helmet.changePartPrefabRef = [null];
+        helmet.attachModelPrefabRef = Make<DynLoadedTransform>(hat => (hat.assetPath, hat.assetName) = (StorePaths.StoreRoot + model, model));
+        Wear(hero, One(helmet));
+        Rig.ThrowsOnError = loads;
+        Assert.False(hero.isLoadResFinish());
+
+        helmet.attachModelPrefabRef.Routines.Start(hero.loadRes());
+        Rig.RunUntil(hero.isLoadResFinish);
+        Assert.Equal((true, loads), (hero.charInfo.isLoadResSuccess(), hero.isLoadResSuccess()));
+
+        hero.addLoadResRefCount();
+        hero.freeRes();
+        Assert.Equal(loads, helmet.isLoadResSuccess());
+        hero.freeRes();
+        Assert.False(helmet.isLoadResSuccess());
+    }
+
     [Fact]
     public void ItemEffectsScaleWithTheItemAndAreTakenBack()
     {
