@@ -23,7 +23,7 @@ public static partial class Icons
     public static Texture Reverse => Draw(p =>
     {
         var arrow = Svg("M14 23 H60 V10 L90 30 L60 50 V37 H14Z").Softened(2);
-        p.Solid(arrow, Plum).Solid(arrow.Turned(180f, 50, 50), Berry);
+        p.Solid(arrow, Mint).Solid(arrow.Turned(180f, 50, 50), Berry);
     });
 
     public static Texture Motorbike => Draw(p => p

@@ -21,7 +21,7 @@ public static partial class Icons
         .Fill(Svg("M67 41 H94 L50 91Z"), Palette.Sky.Lip.WithAlpha(0.45f))
         .Sparkle(76, 21, 14));
 
-    public static Texture Coins => Draw(p => p.CoinStack(62, 68, 5).CoinStack(72, 84, 2).Icon(Coin, 35, 64, 66).Sparkle(20, 20, 11));
+    public static Texture Coins => Draw(p => p.CoinStack(62, 70, 5).CoinStack(72, 84, 2).Icon(Coin, 35, 64, 66).Sparkle(20, 20, 11));
 
     public static Texture Gems => Draw(p => p.Icon(Gem, 28, 38, 54).Icon(Gem, 72, 36, 54).Icon(Gem, 50, 62, 74));
 
@@ -86,7 +86,12 @@ public static partial class Icons
     private static Painter CoinStack(this Painter p, float x, float foot, int count)
     {
         for (var y = foot; y > foot - 11f * count; y -= 11f)
-            p.Solid(Box(x - 23, y - 12, 46, 20, 10), Sun.Shaded(0.92f), ink: 3f).Fill(Oval(x, y - 6, 20, 5.5f), Paper.Bottom, Sun.Top);
+        {
+            p.Inked(Oval(x, y, 23, 9).Plus(Box(x - 23, y - 8, 46, 8, 0)).Plus(Oval(x, y - 8, 23, 9)), Sun.Bottom, ink: 2.8f)
+                .Fill(Oval(x, y - 8, 23, 9), Paper.Bottom, Sun.Top)
+                .Line(Oval(x, y - 8, 15, 5), Sun.Bottom, 2f);
+        }
+
         return p;
     }
 

@@ -19,7 +19,7 @@ internal sealed class AnimationSystem
         {
             if (!player.IsRunning) continue;
 
-            player.Advance(seconds, dueEvents);
+            player.Advance(player.IgnoresTimeScale ? Clock.RealDelta : seconds, dueEvents);
             foreach (var due in dueEvents) Deliver(due, player);
             dueEvents.Clear();
         }

@@ -14,6 +14,9 @@ public sealed partial class ClipPlayer : Component
     /// <summary>Starts the default clip each time the object is activated.</summary>
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Plays by the real clock, so that a window still opens while the game is paused.</summary>
+    public bool IgnoresTimeScale { get; set; }
+
     public IReadOnlyList<ClipState> States => states;
 
     /// <summary>The state that is playing, if any.</summary>

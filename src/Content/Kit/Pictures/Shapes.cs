@@ -59,7 +59,12 @@ public static class Shapes
             return traced.Simplify() ?? traced;
         }
 
-        private SKPath Mapped(SKMatrix matrix) => Build(path => path.AddPath(shape, matrix));
+        private SKPath Mapped(SKMatrix matrix)
+        {
+            var copy = new SKPath(shape);
+            copy.Transform(matrix);
+            return copy;
+        }
     }
 
     private static SKPath Build(Action<SKPathBuilder> draw)

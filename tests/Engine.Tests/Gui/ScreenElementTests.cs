@@ -1,0 +1,85 @@
+namespace Tumbletrack.Engine.Tests;
+
+public sealed class ScreenElementTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    private OverlayQuad[] Drawn
+    {
+        get
+        {
+            host.Frame();
+            return host.World.Overlay.Quads.ToArray();
+        }
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void APictureIsCentredMirroredByNegativeScaleAndMeasurableWhileHidden()
+    {
+        var picture = Picture(new Vector3(0.5f, 0.25f, 0f), new Vector3(-0.25f, 0.125f, 1f));
+        picture.Node.Euler = new Vector3(0f, 0f, 40f);
+        picture.PixelInset = new Rect(10f, 0f, 0f, 20f);
+        picture.Tint = new Color(0.5f, 0.25f, 1f, 0.9f);
+
+        var quad = Assert.Single(Drawn);
+        Assert.Equal((new Rect(250f, 640f, 160f, 140f), new Rect(1f, 0f, -1f, 1f), new Color(1f, 0.5f, 2f)), (quad.Area, quad.Uv, quad.Tint));
+
+        picture.Node.SetActive(false);
+        picture.Texture = null;
+        Assert.Equal(new Rect(250f, 180f, 160f, 140f), picture.ScreenRect);
+    }
+
+    [Fact]
+    public void RunningPicturesAreDrawnOnceEachByDepthAndThenByAge()
+    {
+        var pictures = new[] { 2f, 1f, 1f, 0f, 0f }.Select(z => Picture(new Vector3(0.5f, 0.5f, z), Vector3.One)).ToArray();
+        pictures[1].Enabled = false;
+        pictures[1].Enabled = true;
+        pictures[3].Node.DestroyNow();
+        pictures[4].Enabled = false;
+        Assert.Equal([pictures[1].Texture, pictures[2].Texture, pictures[0].Texture], Drawn.Select(quad => quad.Texture));
+
+        pictures[4].Enabled = true;
+        Assert.Same(pictures[4].Texture, Drawn[0].Texture);
+    }
+
+    [Fact]
+    public void ATextIsMeasuredAtOnceFromItsAnchorAndKeepsWithinItsWidths()
+    {
+        var text = new Node("Text") { Position = new(0.5f, 0.5f, 0f) }.Add<ScreenText>(text => (text.Text, text.FontSize) = ("one two", 20f));
+        var line = text.ScreenRect;
+        Assert.Equal((320f, 480f, 24f), (line.X, line.YMax, line.Height));
+
+        (text.Text, text.Anchor) = ("one two\none", Anchor.LowerRight);
+        Assert.Equal(new Rect(320f - line.Width, 480f, line.Width, 48f), text.ScreenRect);
+
+        text.WrapWidth = line.Width - 1f;
+        Assert.Equal(72f, text.ScreenRect.Height);
+
+        (text.WrapWidth, text.MaxWidth) = (0f, line.Width / 2f);
+        Assert.Equal(line.Width / 2f, text.ScreenRect.Width, 2);
+    }
+
+    [Fact]
+    public void AChangingNumberAllocatesNothingOnceItsGlyphsAreKnown()
+    {
+        var text = new Node("Score") { Position = new(0.5f, 0.5f, 0f) }.Add<ScreenText>(text => (text.Text, text.OutlineWidth) = ("0123456789", 2f));
+        Picture(Vector3.Zero, Vector3.One);
+        string[] scores = [.. Enumerable.Range(1000, 50).Select(score => $"{score}")];
+        host.Frames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var score in scores)
+        {
+            text.Text = score;
+            host.Frame();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static ScreenPicture Picture(Vector3 position, Vector3 scale) =>
+        new Node("Picture") { Position = position, LocalScale = scale }.Add<ScreenPicture>(picture => picture.Texture = new Texture(1, 1));
+}

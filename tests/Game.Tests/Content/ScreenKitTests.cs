@@ -1,0 +1,60 @@
+namespace Tumbletrack.Game.Tests;
+
+public sealed class ScreenKitTests : IDisposable
+{
+    private readonly GameRig game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(TextAlignment.Left, 7)]
+    [InlineData(TextAlignment.Left, 1234567)]
+    [InlineData(TextAlignment.Center, 7)]
+    [InlineData(TextAlignment.Center, 123456789)]
+    [InlineData(TextAlignment.Right, 120)]
+    public void DigitsReadInOrderAndLineUpOnTheirPlace(TextAlignment alignment, int value)
+    {
+        var display = Ui.Root("Page").Digits("Digits", 9, 40f, 0f, TextLook.Bold(30f) with { Alignment = alignment });
+        display.setValue(value);
+
+        var shown = display.num.Where(slot => slot.IsRunning).OrderBy(slot => slot.ScreenRect.X).ToArray();
+        Assert.Equal($"{value}", string.Concat(shown.Select(slot => Array.IndexOf(display.digits, slot.Texture))));
+        Assert.Equal(360f, Maths.Lerp(shown[0].ScreenRect.X, shown[^1].ScreenRect.XMax, (int)alignment / 2f), 1);
+    }
+
+    [Fact]
+    public void AWindowOpensWhileTimeStandsStillAndKeepsTapsFromThePage()
+    {
+        var page = Ui.Root("Page");
+        var window = page.Window("Window", "TITLE", 400, 300);
+        var inside = window.Body.Button("Inside", Faces.Text("OK", Palette.Mint), 0f, 0f);
+        var behind = page.Button("Behind", Faces.Blank(Palette.Sun, 600, 900), 0f, 0f);
+        Clock.Scale = 0f;
+        window.Child.SetActiveDeep(true);
+        game.Run(0.5f);
+        Assert.Equal(240f, inside.Picture.ScreenRect.Width, 1);
+
+        game.Click(new Vector2(320f, 480f));
+        Assert.Equal((true, false), (inside.GetButtonPress(), behind.GetButtonPress()));
+        game.Click(new Vector2(50f, 50f));
+        Assert.False(behind.GetButtonPress());
+    }
+
+    [Fact]
+    public void IconsAndCaptionsPaintSomethingAndStayClearOfTheirEdges()
+    {
+        Texture[] captions =
+        [
+            Pictures.Caption("Collect 2,000 coins without the magnet", 160, 40, TextLook.Bold(40f)),
+            Pictures.Caption("Transformations", 100, 60, TextLook.Bold(40f)),
+            Pictures.Caption("金币不足，请购买金币！", 120, 60, TextLook.Bold(40f)),
+        ];
+        Assert.All(typeof(Icons).GetProperties().Select(icon => (Texture)icon.GetValue(null)!).Concat(captions), picture =>
+        {
+            const int margin = 8;
+            var framed = Pictures.Paint(picture.Width + 2 * margin, picture.Height + 2 * margin, p => p.Picture(picture, p.Area.Grown(-margin)));
+            var (whole, kept) = (framed.GetPixels().Sum(pixel => pixel.A), picture.GetPixels().Sum(pixel => pixel.A));
+            Assert.True(kept > 500f && whole - kept < 2f, $"{picture} keeps {kept} of {whole} pixels.");
+        });
+    }
+}
