@@ -11,6 +11,9 @@ public sealed class Font(SKTypeface typeface, Font? fallback = null) : Asset
     /// <summary>From the top of a line to its baseline, in ems; capitals sit in the middle of the line.</summary>
     public const float Baseline = 0.95f;
 
+    /// <summary>The room, in ems, of a character that no face has.</summary>
+    private const float MissingAdvance = 0.5f;
+
     private const float ReferenceSize = 256f;
 
     private static Font? defaultFont;
@@ -37,7 +40,7 @@ public sealed class Font(SKTypeface typeface, Font? fallback = null) : Asset
     {
         if (char.IsControl(character)) return 0f;
         if (advances.TryGetValue(character, out var advance)) return advance;
-        return advances[character] = (FaceFor(character) ?? reference).MeasureText([character]) / ReferenceSize;
+        return advances[character] = FaceFor(character)?.MeasureText([character]) / ReferenceSize ?? MissingAdvance;
     }
 
     public float LineWidth(ReadOnlySpan<char> line, float size)

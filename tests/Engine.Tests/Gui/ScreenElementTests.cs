@@ -62,24 +62,6 @@ public sealed class ScreenElementTests : IDisposable
         Assert.Equal(line.Width / 2f, text.ScreenRect.Width, 2);
     }
 
-    [Fact]
-    public void AChangingNumberAllocatesNothingOnceItsGlyphsAreKnown()
-    {
-        var text = new Node("Score") { Position = new(0.5f, 0.5f, 0f) }.Add<ScreenText>(text => (text.Text, text.OutlineWidth) = ("0123456789", 2f));
-        Picture(Vector3.Zero, Vector3.One);
-        string[] scores = [.. Enumerable.Range(1000, 50).Select(score => $"{score}")];
-        host.Frames(5);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var score in scores)
-        {
-            text.Text = score;
-            host.Frame();
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
-
     private static ScreenPicture Picture(Vector3 position, Vector3 scale) =>
         new Node("Picture") { Position = position, LocalScale = scale }.Add<ScreenPicture>(picture => picture.Texture = new Texture(1, 1));
 }

@@ -41,6 +41,25 @@ public sealed class ScreenKitTests : IDisposable
     }
 
     [Fact]
+    public void AChangingOrGrowingTextAllocatesNothingOnceItsGlyphsAreKnown()
+    {
+        var text = Ui.Root("Page").Text("Score", "0123456789金币", 0f, 0f, TextLook.Bold(30f));
+        string[] scores = [.. Enumerable.Range(1000, 50).Select(score => $"{score}金币")];
+        game.Frames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var score in scores)
+        {
+            text.Text = score;
+            text.Node.LocalScale *= 1.01f;
+            game.Frame();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(2 * scores[^1].Length, game.World.Overlay.Quads.Length);
+    }
+
+    [Fact]
     public void IconsAndCaptionsPaintSomethingAndStayClearOfTheirEdges()
     {
         Texture[] captions =
