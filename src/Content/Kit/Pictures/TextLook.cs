@@ -25,4 +25,7 @@ public readonly record struct TextLook(float Size, Color Color, bool Outlined = 
 
     /// <summary>Counts and hints on cream.</summary>
     public static TextLook Accent(float size) => new(size, Palette.Plum.Bottom);
+
+    // The generated form would print Left and Right without end.
+    public override string ToString() => FormattableString.Invariant($"{Size} {Alignment}");
 }
