@@ -2,5 +2,7 @@ namespace Tumbletrack.Game;
 
 public sealed class ActorPointScript : Script
 {
-    public void init(Node? map, Node actor, int index, int pathIndex) { }
+    public bool IsStarted() => false;
+    public void Stop() { }
+    public void init(Node map, Node actor, int index, int pathIndex) { }
 }

@@ -9,4 +9,6 @@ public sealed class GiftBoxScript : Script
     public void initWithCount(int _c, bool _holdOneNum)
     {
     }
+
+    public void Display(DayGiftBox.GiftType _t, int _c, bool _up) { }
 }

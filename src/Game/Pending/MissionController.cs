@@ -2,7 +2,7 @@ namespace Tumbletrack.Game;
 
 public sealed class MissionController : Script
 {
-    public enum DayMissionType { USE2000COIN = 8 }
+    public enum DayMissionType { LEFTJUMP, CENTERJUMP, RIGHTJUMP, LEFTROLL, CENTERROLL, RIGHTROLL, PLAYTIME, GET2000COIN, USE2000COIN, MAGICGET500COIN }
 
     public void UpdateDayMission(int count, DayMissionType missionId)
     {

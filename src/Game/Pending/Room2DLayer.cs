@@ -9,4 +9,7 @@ public sealed class Room2DLayer : Script
     public PauseGameBox pauseGameBox = null!;
 
     public static Room2DLayer? identity() => null;
+
+    public ConfirmBox replayConfirmBox = null!;
+    public void ChangeButtonIcon(Texture texture) { }
 }

@@ -62,7 +62,7 @@ public sealed partial class ActorScript
                 return addItem(type, gift.count);
             case GiftType.FixCoin:
                 ShowUsedCard(type);
-                AddNotes(GiftNotes, Sounds.SayPowerUp);
+                AddNotes(GiftNotes, Sounds.PowerUpMessage);
                 return true;
             case >= GiftType.Patch_Panda and <= GiftType.Patch_HalloWeen:
                 return addSPItem(type, gift.count);
@@ -124,7 +124,7 @@ public sealed partial class ActorScript
     private void Cheer(string effect)
     {
         PlayEffect(effect);
-        soundController.PlayMessageSound(Sounds.SayPowerUp);
+        soundController.PlayMessageSound(Sounds.PowerUpMessage);
     }
 
     private void SaveItems()

@@ -7,6 +7,7 @@ public sealed partial class ActorScript
 {
     /// <summary>Notes taken closer together than this climb the scale.</summary>
     private const float NoteRunSeconds = 2f;
+    private const int HighestNote = 9;
 
     /// <summary>Notes collected towards the next coin road.</summary>
     public int CountOfMusicNote;
@@ -20,22 +21,22 @@ public sealed partial class ActorScript
     public void PlayMuiscNote()
     {
         if (fixedTime >= getNoteTime + NoteRunSeconds) muiscNoteIndex = 0;
-        CollectNote(muiscNoteIndex, Sounds.SayPowerUp);
-        muiscNoteIndex = Math.Min(muiscNoteIndex + 1, Sounds.Notes.Length - 1);
+        CollectNote(muiscNoteIndex, Sounds.PowerUpMessage);
+        muiscNoteIndex = Math.Min(muiscNoteIndex + 1, HighestNote);
     }
 
     /// <summary>Takes a note that has a key of its own.</summary>
     public void PlayMuiscNote(int _key)
     {
         muiscNoteIndex = 0;
-        CollectNote(_key, Sounds.SayNoteBonus);
+        CollectNote(_key, Sounds.NoteBonusMessage);
     }
 
     /// <summary>Lays the coin road over this piece and the next.</summary>
     public void FitCoin()
     {
         LayCoinRoad();
-        PlayEffect(Effects.AllCoins);
+        PlayEffect(Effects.AllCoin);
         FitCoinEffect();
     }
 
@@ -58,7 +59,7 @@ public sealed partial class ActorScript
     private void CollectNote(int key, string bonusMessage)
     {
         getNoteTime = fixedTime;
-        soundController.PlaySoundEffect(Sounds.Notes[key]);
+        soundController.PlaySoundEffect(Sounds.Note(key));
         effect2DController.PlaySoundNoteEffect();
         AddNotes(1, bonusMessage);
     }

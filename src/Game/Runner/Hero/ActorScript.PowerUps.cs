@@ -90,7 +90,7 @@ public sealed partial class ActorScript
         ShowMessageBox(ReverseWarningId, 0f, ReverseWarningSeconds, _isBoss: false, _tutoral: false);
         move = false;
         Timers.After(ReverseWarningSeconds, ReStartMove);
-        soundController.PlayMessageSound(Sounds.SayReversed);
+        soundController.PlayMessageSound(Sounds.ReversedMessage);
     }
 
     public void SmoothUp()

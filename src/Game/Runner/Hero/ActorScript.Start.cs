@@ -10,8 +10,6 @@ public sealed partial class ActorScript
     private const float StartButtonsSeconds = 3f;
     private const float ScoreItemBonus = 5f;
     private const int TrialShieldLevel = 4;
-    private const int RunMusic = 0;
-    private const int BossMusic = 1;
 
     // Columns of the character table, then of the helper table.
     private const int AbilityColumn = 5;
@@ -74,8 +72,8 @@ public sealed partial class ActorScript
 
     public void CallStartEffect()
     {
-        soundController.PlayMessageSound(Sounds.SayRunStarts);
-        soundController.PlayBGMusic(RunMusic);
+        soundController.PlayMessageSound(Sounds.RunStartMessage);
+        soundController.PlayBGMusic(Sounds.RunMusic);
         cameraController.PlayStartAnimation();
         PlayAnimation(ANIMATION_RUN, true);
         Timers.After(StartMovingSeconds, PlayStart);

@@ -211,7 +211,7 @@ public sealed partial class ActorScript
         if (curXChangeType == XChangeType.People)
         {
             soundController.PlaySoundSpeaker(actorName);
-            soundController.PlaySoundSkillEffect(Sounds.RobotTransform);
+            soundController.PlaySoundSkillEffect(Sounds.Transform);
         }
         else
         {

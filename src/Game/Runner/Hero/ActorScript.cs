@@ -61,7 +61,7 @@ public sealed partial class ActorScript : Script
 
     protected override void OnCreate()
     {
-        soundController = SoundControllerScript.identity()!;
+        soundController = SoundControllerScript.identity();
         character ??= Get<CharacterBody>()!;
         missionController = Get<MissionController>();
         mainActor = this;

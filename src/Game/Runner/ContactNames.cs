@@ -1,7 +1,7 @@
 namespace Tumbletrack.Game;
 
 /// <summary>The object names by which the hero tells the variants of a track object apart.</summary>
-public static class TrackNames
+public static class ContactNames
 {
     // The two ends of a piece or of an axis section. Nothing named "End" acts by its tag.
     public const string Start = "Start";

@@ -1,0 +1,8 @@
+namespace Tumbletrack.Game;
+
+public sealed class ScoreDisplay : Script
+{
+    public void UpdateUI() { }
+    public void SetCoinBarTexture(bool _double) { }
+    public void SetScoreBarTexture(bool _five) { }
+}
