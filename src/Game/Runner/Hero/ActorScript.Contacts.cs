@@ -12,9 +12,9 @@ public sealed partial class ActorScript
     protected override void OnTriggerEntered(Collider other)
     {
         var hit = other.Node;
-        if (hit is { Name: ContactNames.Start, Tag: Tags.Axis }) StartAxisControll(true);
+        if (hit is { Name: TrackNames.Start, Tag: Tags.Axis }) StartAxisControll(true);
 
-        if (hit.Name != ContactNames.End) Touch(hit);
+        if (hit.Name != TrackNames.End) Touch(hit);
         else if (hit.HasTag(Tags.Axis) && isAxisInput) StartAxisControll(false);
 
         if (isFlyer && IsObstacle(hit)) hit.Destroy();
@@ -50,7 +50,7 @@ public sealed partial class ActorScript
             case Tags.MapNext: FadeToNextScene(); break;
             case Tags.Coin: TakeCoin(hit); break;
             case Tags.ItemJump: useItem(hit.Tag); break;
-            case Tags.CollidBody when isFlyer || hit.Name != ContactNames.Enemy: GameOver(hit); break;
+            case Tags.CollidBody when isFlyer || hit.Name != TrackNames.Enemy: GameOver(hit); break;
             default:
                 if (!isFlyer) TouchOnTheGround(hit);
                 break;

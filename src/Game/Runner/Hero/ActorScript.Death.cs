@@ -109,7 +109,7 @@ public sealed partial class ActorScript
             Log.Info("---Same Collider---");
             return true;
         }
-        if (IsObstacle(hit) && hit.Name == ContactNames.Trip && Stumble(hit)) return true;
+        if (IsObstacle(hit) && hit.Name == TrackNames.Trip && Stumble(hit)) return true;
         if (hit.Tag is Tags.Plane or Tags.ZhaDan2 or Tags.Laser || !IsInGrace) return false;
 
         DeleteAllCollisonEffect(hit, false);

@@ -8,7 +8,7 @@ public sealed partial class ActorScript
         switch (hit.Tag)
         {
             case Tags.CollidBody or Tags.CollidHead:
-                if (hit.Name == ContactNames.Electric) KnockDown(ANIMATION_KNOCKG_ELECTRIC, Sounds.Shock);
+                if (hit.Name == TrackNames.Electric) KnockDown(ANIMATION_KNOCKG_ELECTRIC, Sounds.Shock);
                 else if (hit.HasTag(Tags.CollidHead)) ShowHeadKnock(hit);
                 else ShowBodyKnock(hit);
                 PassAnimationForChild(Clips.BackStap);
@@ -19,7 +19,7 @@ public sealed partial class ActorScript
             case Tags.ZhaDan2:
                 hit.Destroy();
                 ExplodeAt(hit);
-                KnockDown(ANIMATION_KNOCKA_BODLY, Sounds.Crash, shake: hit.Name != ContactNames.QuietBomb);
+                KnockDown(ANIMATION_KNOCKA_BODLY, Sounds.Crash, shake: hit.Name != TrackNames.QuietBomb);
                 break;
             case Tags.Laser:
                 ExplodeAt(hit);
@@ -33,14 +33,14 @@ public sealed partial class ActorScript
     {
         switch (hit.Name)
         {
-            case ContactNames.Trip:
+            case TrackNames.Trip:
                 KnockDown(ANIMATION_KNOCKD_FOOT2, Sounds.Crash);
                 break;
-            case ContactNames.Glue:
+            case TrackNames.Glue:
                 KnockDown(ANIMATION_KNOCKF_GLUE, Sounds.Crash);
                 break;
-            case ContactNames.Throw or ContactNames.Shell:
-                if (hit.Name == ContactNames.Shell) ExplodeAt(hit);
+            case TrackNames.Throw or TrackNames.Shell:
+                if (hit.Name == TrackNames.Shell) ExplodeAt(hit);
                 KnockDown(ANIMATION_KNOCKE_HITFLY, Sounds.Crash, shake: false);
                 cameraController.HitFlyCamera();
                 break;

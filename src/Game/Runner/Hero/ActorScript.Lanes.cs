@@ -127,7 +127,7 @@ public sealed partial class ActorScript
     public bool AddPathIndex(int vale)
     {
         var beside = Probe(Node.Position, Node.Right * vale, Vector3.Forward, SideProbeLength);
-        if (beside is { Tag: Tags.CollidBody or Tags.CollidObject, Name: not ContactNames.Enemy }) return false;
+        if (beside is { Tag: Tags.CollidBody or Tags.CollidObject, Name: not TrackNames.Enemy }) return false;
         if (Lane.getWay(index).Near(path[pathIndex + vale].getWay(index))) return false;
 
         PlayAnimation(vale < 1 ? ANIMATION_LEFT : ANIMATION_RIGHT, true);

@@ -65,7 +65,7 @@ public sealed partial class ActorScript
     {
         if (!tutorialController.IsTutorial()) return;
 
-        if (step == ContactNames.EndTutorial)
+        if (step == TrackNames.EndTutorial)
         {
             FinishAllTutorial();
             Log.Info(step);
@@ -79,7 +79,7 @@ public sealed partial class ActorScript
 
     private void ReachMessage(string id)
     {
-        if (id == ContactNames.NoMessage) return;
+        if (id == TrackNames.NoMessage) return;
         if (id is "1" or "2" or "22" or "23" or "24" or "25" or "26" or "27")
         {
             soundController.PlayMessageSound(id);
@@ -113,7 +113,7 @@ public sealed partial class ActorScript
 
     private void FadeOut(string kind)
     {
-        if (kind is not (ContactNames.BlackFade or ContactNames.BossBlackFade))
+        if (kind is not (TrackNames.BlackFade or TrackNames.BossBlackFade))
         {
             soundController.PlaySoundEffect(Sounds.BossWarning);
             cameraController.ShowBlackMesk(true, BossWarningSeconds, false, 0f);
@@ -125,7 +125,7 @@ public sealed partial class ActorScript
         GameData.AddSpeed(false);
         cameraController.ShowBlackMesk(false);
         touchController.LockAllButton(true, false, false);
-        if (kind == ContactNames.BossBlackFade && prevBossMsgId != NoMessageId)
+        if (kind == TrackNames.BossBlackFade && prevBossMsgId != NoMessageId)
         {
             ShowMessageBox(prevBossMsgId, 0f, BossFarewellSeconds, _isBoss: true, _tutoral: false);
         }

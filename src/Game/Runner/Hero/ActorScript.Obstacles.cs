@@ -47,7 +47,7 @@ public sealed partial class ActorScript
             if ((FlightOf(_hit) ?? GetShotJumpScriptParent(_hit)) is { } flight) Throw(flight, BulletFlightSeconds);
             else _hit.Destroy();
         }
-        if (_hit.Name == ContactNames.Enemy) ScoreKnockout();
+        if (_hit.Name == TrackNames.Enemy) ScoreKnockout();
     }
 
     public void TestBombObject() => BombObject(testBombObj);

@@ -11,15 +11,6 @@ public sealed partial class ActorScript
     private const float ScoreItemBonus = 5f;
     private const int TrialShieldLevel = 4;
 
-    // Columns of the character table, then of the helper table.
-    private const int AbilityColumn = 5;
-    private const int AbilityValueColumn = 6;
-    private const int ShieldColumn = 4;
-    private const int SkillColumn = 7;
-    private const int SkillIconColumn = 9;
-    private const int VehicleColumn = 10;
-    private const int RideSecondsColumn = 11;
-
     /// <summary>The chosen character is on trial, not owned.</summary>
     public static bool isFreePlayer;
 
@@ -109,7 +100,8 @@ public sealed partial class ActorScript
         if (IsFirstScene) skillLife = impact = 0;
         if (ActorInforBox.GetActorIndex(actorName) is var row and >= 0)
         {
-            TakeAbility(ActorInforBox.ActorValue[row, AbilityColumn], ActorInforBox.ActorValue[row, AbilityValueColumn]);
+            var table = ActorInforBox.ActorValue;
+            TakeAbility(table[row, ActorInforBox.Column.AbilityKind], table[row, ActorInforBox.Column.AbilityValue]);
         }
     }
 
@@ -158,14 +150,14 @@ public sealed partial class ActorScript
         if (isFreePlayer || row < 0 || record.GetHelper(helperId) is not { } helper) return;
 
         var table = HelperInforBox.HelperValue;
-        helperType = (XChangeType)ParseInt(table[row, VehicleColumn]);
+        helperType = (XChangeType)ParseInt(table[row, HelperInforBox.Column.VehicleType]);
         helperLevel = helper.level;
-        if (Assets.Load<Texture>("Icons/skill/" + table[row, SkillIconColumn]) is { } icon) game2dlayer.ChangeButtonIcon(icon);
+        if (Assets.Load<Texture>("Icons/skill/" + table[row, HelperInforBox.Column.SkillIcon]) is { } icon) game2dlayer.ChangeButtonIcon(icon);
         if (!record.UseHelperId()) return;
 
-        shieldLevel = ParseInt(table[row, ShieldColumn]);
-        Log.Info($"{row} skill : {table[row, SkillColumn]} level : {helperLevel} shideld : {shieldLevel}");
-        TakeHelperSkill(table[row, SkillColumn]);
+        shieldLevel = ParseInt(table[row, HelperInforBox.Column.Shield]);
+        Log.Info($"{row} skill : {table[row, HelperInforBox.Column.SkillKind]} level : {helperLevel} shideld : {shieldLevel}");
+        TakeHelperSkill(table[row, HelperInforBox.Column.SkillKind]);
     }
 
     private void TakeHelperSkill(string code)

@@ -228,9 +228,9 @@ public sealed partial class ActorScript
     private float BaseRideSeconds() => curXChangeType switch
     {
         XChangeType.People => actor_level > PrefData.MaxLevel ? peopleChangeTime : XCHANGE_TIME + Math.Max(actor_level - 1, 0),
-        XChangeType.King => ParseInt(HelperInforBox.HelperValue[RobotRow, RideSecondsColumn]),
-        XChangeType.Flyer => ParseInt(HelperInforBox.HelperValue[FlyerRow, RideSecondsColumn]),
-        _ => ParseInt(HelperInforBox.HelperValue[BikeRow, RideSecondsColumn]),
+        XChangeType.King => ParseInt(HelperInforBox.HelperValue[RobotRow, HelperInforBox.Column.VehicleSeconds]),
+        XChangeType.Flyer => ParseInt(HelperInforBox.HelperValue[FlyerRow, HelperInforBox.Column.VehicleSeconds]),
+        _ => ParseInt(HelperInforBox.HelperValue[BikeRow, HelperInforBox.Column.VehicleSeconds]),
     };
 
     private static void CountRide(XChangeType vehicle)

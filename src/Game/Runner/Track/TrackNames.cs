@@ -23,5 +23,22 @@ public static class TrackNames
     public const string FadeOutEffect = "FadeOutEffect";
     public const string Spatter = "Spatter";
 
+    // Obstacles
+    public const string Enemy = "ATTACK";
+    public const string Trip = "FOOT";
+    public const string Throw = "HITFLY";
+    public const string Shell = "PaoDan";
+    public const string Electric = "ELECTRIC";
+    public const string Glue = "GLUE";
+
+    /// <summary>A deadly bomb that spares the camera its shake.</summary>
+    public const string QuietBomb = "ZhaDan8";
+
+    // Markers
+    public const string EndTutorial = "EndTutorial";
+    public const string BlackFade = "Black";
+    public const string BossBlackFade = "BossBlack";
+    public const string NoMessage = "404";
+
     public static string Lane(int index) => $"Way_{index}";
 }
