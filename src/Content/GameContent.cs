@@ -7,6 +7,7 @@ public static class GameContent
     {
         Fonts.Install();
         Icons.Register();
+        Fx.Register();
         Services.Register();
         Layers.Install();
         BattleRecords.Register();

@@ -43,6 +43,8 @@ public static class Effects
     public const string BombBlast = "BombBlast_FX";
     public const string GunFlash = "GunFlash_FX";
     public const string CoinRoadFlash = "CoinRoadFlash_FX";
+    public const string BossWarning = "BossWarning_FX";
+    public const string BossTransition = "BossTransition_FX";
     public const string Confetti = "Confetti_FX";
 
     // The front end.

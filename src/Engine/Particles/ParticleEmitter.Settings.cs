@@ -43,6 +43,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Particles set out at an angle from the object's +y in this range: up to 180 makes a ball, just 90 a ring.</summary>
     public FloatRange Spread { get; set; } = (0f, 180f);
 
+    /// <summary>Where particles set out from, in the object's space.</summary>
+    public Vector3 Center { get; set; }
+
     /// <summary>How far out along its direction a particle is born.</summary>
     public FloatRange Radius { get; set; }
 

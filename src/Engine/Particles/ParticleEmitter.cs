@@ -158,7 +158,7 @@ public sealed partial class ParticleEmitter : QuadRenderer
         var dice = Simulation;
         var direction = dice.DrawDirection(Spread);
         var scatter = new Vector3(dice.Draw((-0.5f, 0.5f)), dice.Draw((-0.5f, 0.5f)), dice.Draw((-0.5f, 0.5f)));
-        var position = direction * dice.Draw(Radius) + Box * scatter;
+        var position = Center + direction * dice.Draw(Radius) + Box * scatter;
         var velocity = direction * dice.Draw(Speed) + Velocity;
         particles[LiveCount++] = new()
         {
