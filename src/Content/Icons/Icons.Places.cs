@@ -52,7 +52,7 @@ public static partial class Icons
         .Symbol(Svg("M27 12 L41 31 L33 42 Q42 59 58 67 L69 59 L88 73 Q82 90 66 87 C40 80 20 60 13 34 Q10 18 27 12Z").Softened(2)));
 
     public static Texture Music => Draw(p => p
-        .Solid(Oval(25, 76, 16, 13).Plus(Oval(70, 67, 16, 13)).Plus(Svg("M32 76 V20 L86 9 V67 H77 V29 L41 36 V76Z")), new Swatch(0xFFA6E0, 0xD94FC0, 0x8A2585))
+        .Solid(Oval(25, 76, 16, 13).Plus(Oval(70, 67, 16, 13)).Plus(Svg("M32 76 V20 L86 9 V67 H77 V29 L41 36 V76Z")), Palette.Candy)
         .Shine("M17 74 Q19 69 25 68 M62 65 Q64 60 70 59", 3f));
 
     public static Texture Speaker => Draw(p => p
@@ -67,7 +67,8 @@ public static partial class Icons
     public static Texture Flag => Draw(p =>
     {
         var cloth = Svg("M22 16 Q40 6 56 16 T90 16 V58 Q72 68 56 58 T22 58Z");
-        var squares = Svg("M22 0 h17 v28 h-17Z M56 0 h17 v33 h-17Z M39 27 h17 v16 h-17Z M73 33 h17 v15 h-17Z M22 43 h17 v30 h-17Z M56 47 h17 v30 h-17Z");
+        var squares = Svg("M22 0 h17 v28 h-17Z M56 0 h17 v33 h-17Z M39 27 h17 v16 h-17Z M73 33 h17 v15 h-17Z")
+            .Plus(Svg("M22 43 h17 v30 h-17Z M56 47 h17 v30 h-17Z"));
         p.Solid(cloth, Snow).Fill(cloth.Within(squares), Night).Solid(Box(14, 12, 8, 81, 4), Wood).Solid(Circle(18, 12, 6.5f), Sun, ink: 3f);
     });
 

@@ -37,9 +37,9 @@ public static partial class Icons
 
     public static Texture Flight => Draw(p => p.Turned(-20f, plane => plane
         .Solid(Svg("M40 42 L36 20 H47 L63 42Z").Softened(2), Berry.Shaded(0.85f))
-        .Solid(Svg("M11 50 L9 29 H18 L31 46Z").Softened(2), Berry)
+        .Solid(Svg("M15 51 L15 29 H23 L35 46Z").Softened(2), Berry)
         .Solid(Oval(61, 39, 12, 10), Steel, ink: 3f)
-        .Solid(Svg("M9 48 Q40 37 68 37 Q86 38 86 53 Q86 68 66 68 Q36 67 9 48Z"), Palette.Sky)
+        .Solid(Svg("M12 48 Q40 37 68 37 Q86 38 86 53 Q86 68 66 68 Q36 67 12 48Z"), Palette.Sky)
         .Solid(Svg("M43 57 H64 L45 84 H33Z").Softened(2), Berry)
         .Solid(Oval(90, 53, 3.5f, 21), Paper, ink: 2.5f)
         .Solid(Circle(89, 53, 5.5f), Sun, ink: 2.5f)));
@@ -117,7 +117,8 @@ public static partial class Icons
         .Solid(Box(9, 65, 85, 13, 6.5f), Snow)));
 
     public static Texture Crosshair => Draw(p => p
-        .Solid(Circle(50, 50, 31).Traced(7).Plus(Stroke("M50 8 V30 M50 70 V92 M8 50 H30 M70 50 H92", 7)).Plus(Circle(50, 50, 5)), Berry, ink: 3f));
+        .Solid(Circle(50, 50, 31).Traced(7).Plus(Stroke("M50 8 V30 M50 70 V92 M8 50 H30 M70 50 H92", 7)), Berry, ink: 3f)
+        .Solid(Circle(50, 50, 5), Berry, ink: 3f));
 
     private static Painter Wheel(this Painter p, float x, float y, float radius) =>
         p.Solid(Circle(x, y, radius), Night, ink: 3f).Solid(Circle(x, y, radius * 0.5f), Steel, ink: 0f);

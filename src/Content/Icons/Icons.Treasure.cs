@@ -73,7 +73,8 @@ public static partial class Icons
         .Solid(Box(42, 31, 16, 61, 1), Sun, ink: 2.5f));
 
     /// <summary>The free-play ticket.</summary>
-    public static Texture Ticket => Draw(p => p.Turned(-16f, ticket => ticket.Stub(Berry).Solid(Shapes.Star(59, 51, 14).Softened(1), Sun, ink: 2.5f)));
+    public static Texture Ticket => Draw(p => p
+        .Turned(-16f, ticket => ticket.Stub(Berry).Solid(Shapes.Star(59, 51, 14).Softened(1), Sun, ink: 2.5f)));
 
     public static Texture ScanTicket => Draw(p => p.Turned(-16f, ticket => ticket.Stub(Mint).Icon(Barcode, 59, 50, 46)));
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tumbletrack.Engine;
 
 /// <summary>A typeface, with another to fall back on for the characters it lacks. Sizes are the height of an em.</summary>
-public sealed class Font(SKTypeface typeface, Font? fallback = null) : Asset
+public sealed class Font(SKTypeface typeface, Font? fallback = null, bool thickened = false) : Asset
 {
     /// <summary>From one baseline to the next, in ems.</summary>
     public const float LineHeight = 1.2f;
@@ -18,7 +18,9 @@ public sealed class Font(SKTypeface typeface, Font? fallback = null) : Asset
 
     private static Font? defaultFont;
 
-    private readonly SKFont reference = new(typeface, ReferenceSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private readonly SKFont reference =
+        new(typeface, ReferenceSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = thickened };
+
     private readonly Dictionary<char, float> advances = [];
 
     /// <summary>Serves every text that names no font.</summary>
@@ -30,8 +32,8 @@ public sealed class Font(SKTypeface typeface, Font? fallback = null) : Asset
 
     internal GlyphAtlas Atlas => field ??= new GlyphAtlas(this);
 
-    public static Font FromStream(Stream file, Font? fallback = null) =>
-        new(SKTypeface.FromStream(file) ?? throw new InvalidDataException("Not a font file."), fallback);
+    public static Font FromStream(Stream file, Font? fallback = null, bool thickened = false) =>
+        new(SKTypeface.FromStream(file) ?? throw new InvalidDataException("Not a font file."), fallback, thickened);
 
     public bool HasGlyph(char character) => FaceFor(character) is not null;
 

@@ -38,7 +38,8 @@ internal sealed class GlyphAtlas(Font font)
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + Margin, outline + Margin), outwards: true);
         var image = TextureCodec.Paint(Math.Min(box.Width, PageSide), Math.Min(box.Height, PageSide), canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+            paint.StrokeWidth = 2 * outline;
             paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(shape, paint);

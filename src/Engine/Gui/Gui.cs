@@ -44,7 +44,7 @@ public static partial class Gui
         (State.Origin, State.Overlay.Clip) = (group.OuterOrigin, group.OuterClip);
     }
 
-    /// <summary>Opens a group that looks at larger content, and gives back the offset: moved by the wheel, and kept within the content.</summary>
+    /// <summary>Opens a group over larger content. Gives back the offset, moved by the wheel and kept within the content.</summary>
     public static Vector2 BeginScrollView(Rect area, Vector2 offset, Rect content)
     {
         if (IsUnderPointer(ToScreen(area))) offset.Y -= Input.Wheel * WheelNotch;

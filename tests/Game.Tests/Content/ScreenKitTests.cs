@@ -14,7 +14,7 @@ public sealed class ScreenKitTests : IDisposable
     [InlineData(TextAlignment.Right, 120)]
     public void DigitsReadInOrderAndLineUpOnTheirPlace(TextAlignment alignment, int value)
     {
-        var display = Ui.Root("Page").Digits("Digits", 9, 40f, 0f, TextLook.Bold(30f) with { Alignment = alignment });
+        var display = Ui.Root("Page").Digits("Digits", 9, 40f, 0f, TextLook.Light(30f) with { Alignment = alignment });
         display.setValue(value);
 
         var shown = display.num.Where(slot => slot.IsRunning).OrderBy(slot => slot.ScreenRect.X).ToArray();
@@ -58,6 +58,10 @@ public sealed class ScreenKitTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(2 * scores[^1].Length, game.World.Overlay.Quads.Length);
     }
+
+    [Fact]
+    public void TheFontCoversTheFixedMessages() =>
+        Assert.DoesNotContain(string.Concat(GameConfig.GAME_MESSAGE), character => character != '\n' && !Font.Default.HasGlyph(character));
 
     [Fact]
     public void IconsAndCaptionsPaintSomethingAndStayClearOfTheirEdges()

@@ -35,8 +35,8 @@ public sealed class ScreenKitLeg() : TourLeg("gallery-ui")
     {
         var icons = typeof(Icons).GetProperties();
         var rows = (icons.Length + IconColumns - 1) / IconColumns;
-        foreach (var (i, icon) in icons.Index())
-            page.Icon((Texture)icon.GetValue(null)!, Ui.Spread(i % IconColumns, IconColumns, 88f), -Ui.Spread(i / IconColumns, rows, 940f / rows), 76);
+        foreach (var (i, icon) in icons.Select(property => (Texture)property.GetValue(null)!).Index())
+            page.Icon(icon, Ui.Spread(i % IconColumns, IconColumns, 88f), -Ui.Spread(i / IconColumns, rows, 940f / rows), 76);
     }
 
     private static void Buttons(Ui page)
@@ -45,7 +45,8 @@ public sealed class ScreenKitLeg() : TourLeg("gallery-ui")
         page.Counter("Gems", Icons.Gem, 9, 40f, 436f).setValue(65);
         page.Counter("Best", Icons.Trophy, 6, 240f, 436f, width: 156).setValue(8420);
 
-        Faces[] samples = [Faces.Text("CLAIM", Palette.Mint, 200, 72), Faces.Price(Icons.Coin, 1500), Faces.IconText(Icons.Video, "FREE", Palette.Sky, 200, 72)];
+        Faces[] samples =
+            [Faces.Text("CLAIM", Palette.Mint, 200, 72), Faces.Price(Icons.Coin, 1500), Faces.IconText(Icons.Video, "FREE", Palette.Sky, 200, 72)];
         foreach (var (row, faces) in samples.Index())
             foreach (var (column, face) in new[] { faces.Up, faces.Down, faces.Disabled }.Index())
                 page.Picture("Face", face, Ui.Spread(column, 3, 208f), 345f - 82f * row);
@@ -59,11 +60,14 @@ public sealed class ScreenKitLeg() : TourLeg("gallery-ui")
             Ui.On(button).Digits("Count", 2, 58f, -38f, TextLook.Bold(32f).Right).setValue(3 + 4 * i);
         }
 
-        foreach (var (i, tab) in new[] { "Coins", "Items", "Upgrades" }.Index()) page.Button(tab, Faces.Tab(tab, i == 1), Ui.Spread(i, 3, 186f), -165f);
+        foreach (var (i, tab) in new[] { "Coins", "Items", "Upgrades" }.Index())
+            page.Button(tab, Faces.Tab(tab, i == 1), Ui.Spread(i, 3, 186f), -165f);
 
         page.Button("Run", Faces.Text("RUN!", Palette.Sun, 390, 116), 0f, -285f);
-        (Texture Icon, string Word)[] entries = [(Icons.ShopBag, "Shop"), (Icons.Trophy, "Awards"), (Icons.Mission, "Mission"), (Icons.Paw, "Helpers")];
-        foreach (var (i, (icon, word)) in entries.Index()) page.Button(word, Faces.Labelled(icon, word, Palette.Sky), Ui.Spread(i, 4, 152f), -412f);
+        (Texture Icon, string Word)[] entries =
+            [(Icons.ShopBag, "Shop"), (Icons.Trophy, "Awards"), (Icons.Mission, "Mission"), (Icons.Paw, "Helpers")];
+        foreach (var (i, (icon, word)) in entries.Index())
+            page.Button(word, Faces.Labelled(icon, word, Palette.Sky), Ui.Spread(i, 4, 152f), -412f);
     }
 
     private static void Pieces(Ui page)

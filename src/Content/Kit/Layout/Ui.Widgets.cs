@@ -3,7 +3,10 @@ namespace Tumbletrack.Content;
 public sealed partial class Ui
 {
     /// <summary>A digit cell's width over its height.</summary>
-    private const float DigitAspect = 0.76f;
+    private const float DigitAspect = 0.66f;
+
+    /// <summary>Outlined digits are this much wider than their cells, so that neighbours share their ink.</summary>
+    private const float OutlinedDigitWidth = 1.2f;
 
     /// <summary>A centred display that shifts as a whole is laid out for this many characters.</summary>
     private const int CentredDigits = 6;
@@ -49,16 +52,18 @@ public sealed partial class Ui
     {
         var pitch = DigitPitch(look.Size);
         var row = Group(name, x, y);
-        var glyphs = Pictures.Digits(pitch, (int)look.Size, look, marker);
+        var glyphs = Pictures.Digits(look.Outlined ? Maths.RoundToInt(pitch * OutlinedDigitWidth) : pitch, (int)look.Size, look, marker);
         return row.Node.Add<NumObjectScript>(display =>
         {
             display.digits = glyphs;
-            display.num = [.. Enumerable.Range(0, slots).Select(slot => row.Picture($"Digit{slot}", null, Place(slot) * pitch, 0f, pitch, glyphs[0].Height))];
+            display.num = [.. Enumerable.Range(0, slots).Select(Slot)];
             display.alight = (NumObjectScript.alightType)((int)look.Alignment - 1);
             display.actionInCenter = false;
             display.width = pitch / 2f;
             display.animation_ = pops ? row.Animate(DigitPop, onShow: false) : null;
         });
+
+        ScreenPicture Slot(int slot) => row.Area($"Digit{slot}", Place(slot) * pitch, 0f, glyphs[0].Width, glyphs[0].Height);
 
         float Place(int slot) => look.Alignment switch
         {
@@ -73,7 +78,7 @@ public sealed partial class Ui
     {
         var counter = Group(name, x, y);
         counter.Picture("Pill", Pictures.Pill(width, height, icon));
-        var margin = height * 0.25f;
+        var margin = height * 0.22f;
         var size = MathF.Floor(MathF.Min(height * 0.5f, MathF.Floor((width - height - margin) / slots) / DigitAspect));
         return counter.Digits($"{name}Digits", slots, width / 2f - margin, 0f, TextLook.Light(size).Right, pops: pops);
     }

@@ -5,7 +5,7 @@ public sealed partial class Ui
     public const float WindowDepth = 25f;
     public const float PopupDepth = 50f;
 
-    /// <summary>A closed window, raised by y. Add its way out with <see cref="Window.CloseButton"/> or <see cref="Window.BackButton"/>.</summary>
+    /// <summary>A closed window, raised by y. It still needs a way out: its close button or its back button.</summary>
     public Window Window(string name, string title, int width, int height, float depth = WindowDepth, float y = 0f, Texture? icon = null) =>
         new(AtDepth(depth).Group(name), title, width, height, y, icon);
 
@@ -30,7 +30,7 @@ public sealed partial class Ui
         });
     }
 
-    /// <summary>A skin for scroll lists: custom style 0 is a borderless button, 1 the descriptions. Lists change their skin, so each call makes one.</summary>
+    /// <summary>A new skin for a scroll list: custom style 0 is a borderless button, 1 the descriptions.</summary>
     public static GuiSkin ListSkin()
     {
         var description = new GuiStyle { FontSize = 18f, TextColor = Palette.Cocoa, WordWrap = true };

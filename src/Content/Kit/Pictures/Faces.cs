@@ -28,7 +28,7 @@ public sealed record Faces(Texture Up, Texture Down, Texture Disabled)
     public static Faces Icon(Texture icon, Swatch swatch, int side = 84) =>
         Custom(icon, swatch, side, side, (p, face) => p.Icon(icon, face.Center.X, face.Center.Y, face.Height * 0.8f));
 
-    public static Faces Round(Texture? icon, Swatch swatch, int side = 110) => Custom((icon, "round"), swatch, side, side, (p, face) =>
+    public static Faces Round(Texture? icon, Swatch swatch, int side = 110) => Custom(icon, swatch, side, side, (p, face) =>
     {
         if (icon is not null) p.Icon(icon, face.Center.X, face.Center.Y, face.Height * 0.7f);
     }, radius: side);
@@ -43,14 +43,16 @@ public sealed record Faces(Texture Up, Texture Down, Texture Disabled)
     public static Faces Tab(string text, bool chosen, int width = 176, int height = 68) =>
         Text(text, chosen ? Palette.Sun : Palette.Grey, width, height).NeverGrey();
 
-    /// <summary>A slab with one's own painting on its face. The details tell it apart from others of its size and colour.</summary>
-    public static Faces Custom(object details, Swatch swatch, int width, int height, Action<Painter, Rect> paint, float? radius = null, float headroom = 0f)
+    /// <summary>A slab with one's own painting on its face. The details are whatever that painting depends on.</summary>
+    public static Faces Custom(
+        object? details, Swatch swatch, int width, int height, Action<Painter, Rect> paint, float? radius = null, float headroom = 0f)
     {
         var box = new Rect(0f, headroom, width, height - headroom);
         var corner = radius ?? MathF.Min(width, box.Height) * 0.33f;
+        var look = (paint.Method, details, corner, headroom);
         return new Faces(Face(swatch, pressed: false), Face(swatch, pressed: true), Face(Palette.Grey, pressed: false, faded: true));
 
-        Texture Face(Swatch colours, bool pressed, bool faded = false) => Pictures.Cached(width, height, (details, colours, pressed, faded), p =>
+        Texture Face(Swatch colours, bool pressed, bool faded = false) => Pictures.Cached(width, height, (look, colours, pressed, faded), p =>
         {
             var face = Painter.SlabFace(box, pressed);
             p.Slab(box, colours, corner, pressed);

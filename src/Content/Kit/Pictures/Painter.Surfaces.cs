@@ -53,7 +53,9 @@ public sealed partial class Painter
         var spread = reach * MathF.Tan(MathF.PI / count / 2f);
         var ray = Shapes.Svg(FormattableString.Invariant($"M{centre.X} {centre.Y} l{-spread} {-reach} h{2f * spread}Z"));
         var disc = Shapes.Circle(centre.X, centre.Y, reach);
-        var rays = Enumerable.Range(0, count).Select(i => ray.Turned(i * 360f / count, centre.X, centre.Y)).Aggregate((all, next) => all.Plus(next));
+        var rays = Enumerable.Range(0, count)
+            .Select(i => ray.Turned(i * 360f / count, centre.X, centre.Y))
+            .Aggregate((all, next) => all.Plus(next));
         return Inside(rays, p => p.Glow(disc, color, color.WithAlpha(0f)));
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class Painter
     /// <summary>Painted lines stand closer than live ones, in ems.</summary>
     private const float Leading = 1.06f;
 
+    /// <summary>The room that one line needs about its middle, descenders included, in ems.</summary>
+    private const float TallestLine = 1.12f;
+
     /// <summary>From the middle of a line down to its baseline, in ems.</summary>
     private const float HalfCapital = 0.35f;
 
@@ -21,9 +24,8 @@ public sealed partial class Painter
         {
             var left = room.X + (room.Width - Fonts.Main.LineWidth(line, look.Size)) * (int)look.Alignment / 2f;
             using var letters = Fonts.Main.Outline(line, look.Size).Moved(left, middle + look.Size * HalfCapital);
-            if (look.Outlined)
-                Line(letters.Moved(0f, look.Size * 0.04f), Palette.Ink, 2f * look.OutlineWidth).Line(letters, Palette.Ink, 2f * look.OutlineWidth);
-            Fill(letters, look.Color);
+            if (look.Outlined) Inked(letters.Moved(0f, look.Size * 0.04f), Palette.Ink, look.OutlineWidth);
+            Inked(letters, look.Color, look.OutlineWidth);
             middle += look.Size * Leading;
         }
 
@@ -54,7 +56,7 @@ public sealed partial class Painter
     private static bool Fits(string text, Vector2 box, TextLook look)
     {
         var room = box - new Vector2(2f * look.OutlineWidth);
-        var height = ((Lines(text, look.Size, room.X).Count - 1) * Leading + 1f) * look.Size;
+        var height = ((Lines(text, look.Size, room.X).Count - 1) * Leading + TallestLine) * look.Size;
 
         // Chinese has no blanks and may break anywhere; any other word stays whole.
         return height <= room.Y && text.Split(' ', '\n').All(word => word.Any(IsChinese) || Fonts.Main.LineWidth(word, look.Size) <= room.X);

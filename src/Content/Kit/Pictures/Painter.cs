@@ -18,7 +18,8 @@ public sealed partial class Painter(SKCanvas canvas, Rect area)
     public Painter Fill(SKPath shape, Color top, Color bottom)
     {
         var box = shape.TightBounds;
-        using var fade = SKShader.CreateLinearGradient(new(0f, box.Top), new(0f, box.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            new(0f, box.Top), new(0f, box.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
         return Draw(shape, new SKPaint { Shader = fade });
     }
 
@@ -46,14 +47,13 @@ public sealed partial class Painter(SKCanvas canvas, Rect area)
     public Painter Line(string path, Color color, float width) => Line(Shapes.Svg(path), color, width);
 
     /// <summary>A flat shape with ink around it.</summary>
-    public Painter Inked(SKPath shape, Color color, float ink = InkWidth) => Line(shape, Palette.Ink, 2f * ink).Fill(shape, color);
+    public Painter Inked(SKPath shape, Color color, float ink = InkWidth) => Outline(shape, ink).Fill(shape, color);
 
     /// <summary>A toy-like solid: ink around it, a gradient, light on its upper edge and shade on its lower one.</summary>
     public Painter Solid(SKPath shape, Swatch swatch, float ink = InkWidth)
     {
         var depth = Math.Clamp(MathF.Min(shape.TightBounds.Width, shape.TightBounds.Height) * 0.07f, 1f, 4.5f);
-        if (ink > 0f) Line(shape, Palette.Ink, 2f * ink);
-        return Fill(shape, swatch)
+        return Outline(shape, ink).Fill(shape, swatch)
             .Edge(shape, new Vector2(-0.4f, -1f) * depth, swatch.Lip.WithAlpha(0.38f))
             .Edge(shape, new Vector2(0.4f, 0.8f) * depth, Color.White.WithAlpha(0.5f));
     }
@@ -65,7 +65,8 @@ public sealed partial class Painter(SKCanvas canvas, Rect area)
     public Painter Inside(SKPath shape, Action<Painter> paint) => Apart(() => canvas.ClipPath(shape, antialias: true), paint);
 
     /// <summary>Whatever is painted is turned clockwise about the middle of the picture.</summary>
-    public Painter Turned(float degrees, Action<Painter> paint) => Apart(() => canvas.RotateDegrees(degrees, area.Center.X, area.Center.Y), paint);
+    public Painter Turned(float degrees, Action<Painter> paint) =>
+        Apart(() => canvas.RotateDegrees(degrees, area.Center.X, area.Center.Y), paint);
 
     /// <summary>Whatever is painted loses its colour.</summary>
     public Painter Faded(Action<Painter> paint)
@@ -85,6 +86,8 @@ public sealed partial class Painter(SKCanvas canvas, Rect area)
     public Painter Icon(Texture icon, float x, float y, float size) => Picture(icon, Rect.Centered(new Vector2(x, y), new Vector2(size)));
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+
+    private Painter Outline(SKPath shape, float ink) => ink > 0f ? Line(shape, Palette.Ink, 2f * ink) : this;
 
     /// <summary>Colours the sliver of a shape that a shifted copy of it leaves uncovered.</summary>
     private Painter Edge(SKPath shape, Vector2 shift, Color color) =>

@@ -36,6 +36,7 @@ public static class Palette
     public static readonly Swatch Steel = new(0xEEF4FC, 0x9DAECB, 0x5D6A8A);
     public static readonly Swatch Wood = new(0xDE9B55, 0xA55F2B, 0x6B3A1B);
     public static readonly Swatch Pumpkin = new(0xFFAE4F, 0xEE6A1A, 0xA53F0C);
+    public static readonly Swatch Candy = new(0xFFA6E0, 0xD94FC0, 0x8A2585);
     public static readonly Swatch Night = new(0x56437A, 0x33234F, 0x21143A);
 
     /// <summary>Outlines everything, and writes on cream.</summary>

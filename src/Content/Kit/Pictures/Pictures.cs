@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Tumbletrack.Content;
@@ -6,7 +7,7 @@ namespace Tumbletrack.Content;
 /// <summary>The stock pictures of the screens. Asking twice for the same one gives the same texture, painted once.</summary>
 public static class Pictures
 {
-    private static readonly Dictionary<(string Kind, int Width, int Height, object? Details), Texture> Cache = [];
+    private static readonly Dictionary<(MethodInfo Painting, int Width, int Height, object? Details), Texture> Cache = [];
 
     /// <summary>Shows nothing: for areas that only measure or catch taps.</summary>
     public static Texture Blank => Flat(Color.Clear);
@@ -18,14 +19,14 @@ public static class Pictures
     public static Texture Paint(int width, int height, Action<Painter> paint) =>
         Texture.Painted(width, height, canvas => paint(new Painter(canvas, new Rect(0f, 0f, width, height))));
 
-    /// <summary>A picture of one's own, kept under the caller's name, its size and whatever else tells it apart.</summary>
+    /// <summary>A picture of one's own, painted once for each size and each value of the details that it depends on.</summary>
     public static Texture Cached(int width, int height, object? details, Action<Painter> paint, [CallerMemberName] string kind = "")
     {
-        if (Cache.TryGetValue((kind, width, height, details), out var known)) return known;
+        if (Cache.TryGetValue((paint.Method, width, height, details), out var known)) return known;
 
         var picture = Paint(width, height, paint);
         picture.Name = $"{kind} {details}";
-        return Cache[(kind, width, height, details)] = picture;
+        return Cache[(paint.Method, width, height, details)] = picture;
     }
 
     /// <summary>The same picture painted afresh at another size, for lists that draw pictures at their own size.</summary>
@@ -155,14 +156,13 @@ public static class Pictures
     private static Texture Glyph(char glyph, int width, int height, TextLook look) => Cached(width, height, (glyph, look), p =>
     {
         const float capitalHeight = 0.72f;
-        var ink = look.Outlined ? 0.8f + height * 0.055f : 0f;
-        var size = (height - 2f * ink - 2f) / capitalHeight * (look.Outlined ? 0.94f : 0.84f);
+        var ink = look.Outlined ? 1f + height * 0.065f : 0f;
+        var size = (height - 2f * ink - 2f) / capitalHeight * (look.Outlined ? 1f : 0.9f);
         var shape = Fonts.Main.Outline([glyph], size);
         var room = width - 2f * ink - (look.Outlined ? 0f : 1f);
         var widest = MathF.Max(shape.TightBounds.Width, Fonts.Main.Outline("0", size).TightBounds.Width);
         shape.Transform(SkiaSharp.SKMatrix.CreateScale(MathF.Min(1f, room / widest), 1f));
         shape = shape.Moved(width / 2f - shape.TightBounds.MidX, (height + size * capitalHeight) / 2f - 0.5f);
-        if (look.Outlined) p.Inked(shape, look.Color, ink);
-        else p.Fill(shape, look.Color);
+        p.Inked(shape, look.Color, ink);
     });
 }
