@@ -35,4 +35,54 @@ public static class Clips
     public const string Attack = "Attack";
     public const string Die = "Die";
     public const string BackStap = "BackStap";
+
+    // Shared by many figures.
+    public const string Hitted = "Hitted";
+
+    // The runner's hero and vehicles.
+    public const string OnYourMarks = "OnYourMarks";
+    public const string JumpBStar = "JumpB_A";
+    public const string JumpMStar = "JumpM_A";
+    public const string Hello = "Hello";
+
+    // The hero as a rider.
+    public const string RidingIdle = "Riding_Idle";
+    public const string RidingJumpStart = "Riding_Jump_Start";
+    public const string RidingJumpIdle = "Riding_Jump_Idle";
+    public const string RidingJumpEnd = "Riding_Jump_End";
+    public const string CartIdle = "Mining_Cart_Idle";
+    public const string CartJumpStart = "Mining_Cart_Jump_Start";
+    public const string CartJumpIdle = "Mining_Cart_Jump_Idle";
+    public const string CartJumpEnd = "Mining_Cart_Jump_End";
+    public const string CartRoll = "Mining_Cart_Roll";
+    public const string CartKnock = "Mining_Cart_Knock";
+    public const string CartDrop = "Mining_Cart_Drop";
+
+    // The chaser.
+    public const string JumpStart = "Jump_Start";
+    public const string JumpIdle = "Jump_Idle";
+    public const string JumpEnd = "Jump_End";
+
+    // The runner's bosses; "Beaten" is the wind-up of an attack.
+    public const string Beaten = "Beaten";
+    public const string Hit = "Hit";
+    public const string Hurt = "Hurt";
+
+    // The showcase.
+    public const string Showoff = "Showoff";
+    public const string ShowoffFlip = "ShowoffFlip";
+    public const string ShowoffDance = "ShowoffDance";
+
+    // The battle.
+    public const string FightStand = "FightStand";
+    public const string AttackA = "AttackA";
+    public const string AttackB = "AttackB";
+    public const string AttackC = "AttackC";
+    public const string Shoot = "Shoot";
+    public const string Skill01 = "Skill01";
+    public const string Skill02 = "Skill02";
+    public const string Ready = "Ready";
+    public const string KnockDown = "KnockDown";
+    public const string GetUp = "GetUp";
+    public const string Open = "Open";
 }
