@@ -1,0 +1,61 @@
+namespace Tumbletrack.Game.Tests;
+
+public sealed class TouchMonitorTests : WidgetTestBase
+{
+    private const int Mouse = TouchMonitor.FINGERID_MOUSE;
+
+    // Any control keeps the records fresh.
+    private readonly GuiButton reader;
+
+    public TouchMonitorTests() => reader = Page.HotSpot("Reader", 0f, 0f, 1f, 1f);
+
+    private static TouchMonitor Monitor => TouchMonitor.Instance;
+
+    [Fact]
+    public void TheMouseGoesThroughAFingersPhases()
+    {
+        Hold(100f, 100f);
+        Assert.Equal(TouchPhase.Began, Monitor.getFingerPhase(Mouse));
+        Hold(100f, 100f);
+        Assert.Equal(TouchPhase.Stationary, Monitor.getFingerPhase(Mouse));
+        Hold(130f, 140f);
+        Assert.Equal(50f * 30f, Monitor.getOverallFastestDrag()!.overallSpeed, 1f);
+        Release(130f, 140f);
+        Assert.True(Monitor.getByFingerId(Mouse)!.IsShortPress(50f));
+        Assert.False(Monitor.getByFingerId(Mouse)!.IsShortPress(49f));
+        Game.Frame();
+        Assert.Equal(0, Monitor.touchCount);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 2)]
+    [InlineData(0.6f, 1)]
+    public void QuickClicksCountAsASeries(float pause, int tapCount)
+    {
+        Game.Click(new Vector2(100f));
+        Game.Run(pause);
+        Hold(100f, 100f);
+        Assert.Equal(tapCount, Monitor.GetTouch(0).tapCount);
+    }
+
+    [Fact]
+    public void AFingerThatVanishesIsCancelledOnce()
+    {
+        Fingers(new Touch(3, new Vector2(50f), TouchPhase.Began));
+        Fingers();
+        Assert.Equal((3, TouchPhase.Canceled), (Monitor.GetTouch(0).fingerId, Monitor.GetTouch(0).phase));
+        Fingers();
+        Assert.Equal(0, Monitor.touchCount);
+    }
+
+    [Fact]
+    public void AfterAnUnwatchedFrameAHeldFingerStaysUnseen()
+    {
+        Hold(100f, 100f);
+        reader.Enabled = false;
+        Hold(100f, 100f);
+        reader.Enabled = true;
+        Hold(110f, 100f);
+        Assert.Equal(0, Monitor.touchCount);
+    }
+}
