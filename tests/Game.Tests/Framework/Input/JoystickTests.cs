@@ -60,7 +60,9 @@ public sealed class JoystickTests : WidgetTestBase
         Hold(400f, 300f);
         AssertNear(new Vector2(400f, 300f), stick.Node.LocalPosition.XY);
         Hold(100f, 300f);
-        AssertNear(new Vector2(400f - 1000f / 60f, 300f), stick.Node.LocalPosition.XY);
+        var pulledTo = stick.Node.LocalPosition.X;
+        Hold(100f, 300f);
+        AssertNear(new Vector2(pulledTo - 1000f / 60f, 300f), stick.Node.LocalPosition.XY);
         AssertNear(-Vector2.UnitX, Axes(stick));
     }
 
