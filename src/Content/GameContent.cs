@@ -11,5 +11,6 @@ public static class GameContent
         Services.Register();
         Layers.Install();
         BattleRecords.Register();
+        RunScene.Register();
     }
 }
