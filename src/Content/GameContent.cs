@@ -10,6 +10,8 @@ public static class GameContent
         Fx.Register();
         Services.Register();
         Layers.Install();
+        HeroModels.Register();
+        BossModels.Register();
         BattleRecords.Register();
         RunScene.Register();
     }

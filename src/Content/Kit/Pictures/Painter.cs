@@ -85,7 +85,7 @@ public sealed partial class Painter(SKCanvas canvas, Rect area)
     /// <summary>A square picture about a centre.</summary>
     public Painter Icon(Texture icon, float x, float y, float size) => Picture(icon, Rect.Centered(new Vector2(x, y), new Vector2(size)));
 
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+    internal static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
     private Painter Outline(SKPath shape, float ink) => ink > 0f ? Line(shape, Palette.Ink, 2f * ink) : this;
 
