@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbletrack.Content;
 
 /// <summary>
@@ -24,6 +26,7 @@ public sealed partial class MeshBuilder
     public int TriangleCount => indices.Count / 3;
 
     /// <summary>Moves, turns and scales the shapes that follow, until the result is disposed. Spaces nest.</summary>
+    [OverloadResolutionPriority(1)]
     public Space At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Quaternion.FromEuler(euler), scale);
 
     public Space At(Vector3 position, Vector3 euler, float scale) => At(position, euler, new Vector3(scale));
