@@ -14,8 +14,9 @@ public sealed class EffectBuilder(Node root)
 
     public EffectLayer Burst(Sprite sprite, int count = 1) => Add(sprite, e => (e.Bursts, e.Duration, e.Loop) = ([new(0f, count)], Instant, false));
 
-    /// <summary>So many a second, for a time.</summary>
-    public EffectLayer Stream(Sprite sprite, float rate, float seconds) => Add(sprite, e => (e.Rate, e.Duration, e.Loop) = (rate, seconds, false));
+    /// <summary>So many a second, for a time, the first at once.</summary>
+    public EffectLayer Stream(Sprite sprite, float rate, float seconds) =>
+        Add(sprite, e => (e.Bursts, e.Rate, e.Duration, e.Loop) = ([new(0f, 1)], rate, seconds, false));
 
     /// <summary>So many a second without end, the first at once.</summary>
     public EffectLayer Endless(Sprite sprite, float rate) => Add(sprite, e => (e.Bursts, e.Duration) = ([new(0f, 1)], 1f / rate));
@@ -24,16 +25,20 @@ public sealed class EffectBuilder(Node root)
     public void Flash(Color color, float size, float height = 0f, float after = 0f)
     {
         Burst(Sprite.Pow).Life(0.2f).Size(size).Height(height).Colors(color).Sizes(0.45f, 1f, 0.95f, 0.5f).Fade().Spin(60f).OnTop().After(after);
-        Burst(Sprite.Pow).Life(0.15f).Size(size * 0.6f).Height(height).Sizes(0.6f, 1f, 0.7f, 0f).Spin(60f).OnTop().After(after);
+        Burst(Sprite.Pow).Life(0.15f).Size(size * 0.6f).Height(height).Sizes(0.6f, 1f, 0.7f, 0f).Spin(60f).Topmost().After(after);
     }
 
     /// <summary>A wave that runs out along the ground.</summary>
     public EffectLayer Shockwave(Color color, float radius, float seconds = 0.45f) =>
         Burst(Sprite.Wave).Life(seconds).Size(2.2f * radius).Colors(color).Expand().Fade().Flat();
 
+    /// <summary>A wave that faces the camera. It is drawn on top, or the floor would cut off its foot.</summary>
+    public EffectLayer Halo(Color color, float size, float height) =>
+        Burst(Sprite.Wave).Life(0.35f).Size(size).Height(height).Colors(color).Expand().Fade(0.85f).OnTop();
+
     /// <summary>Streaks that shoot out about so far.</summary>
     public EffectLayer Sparks(int count, float reach, params Color[] colors) => Burst(Sprite.Streak, count).Life((0.22f, 0.4f))
-        .Size(new FloatRange(0.07f, 0.11f) * MathF.Sqrt(reach) * 1.3f).Fly((4f * reach, 8f * reach), drag: 6f).Ball(0.15f * reach)
+        .Size(new FloatRange(0.11f, 0.17f) * MathF.Sqrt(reach)).Fly((5f * reach, 9f * reach), drag: 6f).Ball(0.15f * reach)
         .Stretch(0.06f).Colors(colors).Shrink();
 
     /// <summary>Little shapes that are tossed about so far, and drop.</summary>

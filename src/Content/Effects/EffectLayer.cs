@@ -79,6 +79,8 @@ public sealed class EffectLayer(ParticleEmitter emitter)
 
     public EffectLayer OnTop() => With(e => e.SharedMaterial = SpriteSheet.Signal);
 
+    public EffectLayer Topmost() => With(e => e.SharedMaterial = SpriteSheet.Highlight);
+
     /// <summary>Stays behind when the effect moves on.</summary>
     public EffectLayer LeftBehind() => With(e => e.InWorldSpace = true);
 

@@ -9,8 +9,8 @@ public static partial class Fx
     private static void HitSpark(EffectBuilder fx)
     {
         fx.Sparks(9, 1.6f, Gold, Lemon, White).OnTop();
-        fx.Flash(Amber, 2f);
-        fx.Scatter(Sprite.Star, 3, 0.5f, 1.5f, Gold).Life((0.3f, 0.45f));
+        fx.Flash(Amber, 2.3f);
+        fx.Scatter(Sprite.Star, 4, 0.7f, 2f, Gold).Life((0.35f, 0.5f));
     }
 
     private static void LandingDust(EffectBuilder fx)
@@ -19,7 +19,7 @@ public static partial class Fx
         fx.Shockwave(Dust, 1.9f, 0.35f);
     }
 
-    private static void WalkDust(EffectBuilder fx) => fx.Endless(Sprite.Puff, 9f).Life((0.35f, 0.5f)).Size((0.4f, 0.65f)).Height(0.2f)
+    private static void WalkDust(EffectBuilder fx) => fx.Endless(Sprite.Puff, 9f).Life((0.35f, 0.5f)).Size((0.55f, 0.8f)).Height(0.2f)
         .Circle(0.25f).Rise(0.6f).Colors(Dust).Pop().Fade(0.8f).Spin(90f).LeftBehind();
 
     private static void ProjectileBurst(EffectBuilder fx)
@@ -31,7 +31,7 @@ public static partial class Fx
 
     private static void HealGlow(EffectBuilder fx)
     {
-        fx.Stream(Sprite.Plus, 16f, 0.7f).Life(0.75f).Size((0.4f, 0.65f)).Height(0.5f).Circle((0.7f, 1.1f)).Rise(3f).Colors(Mint, Green).Pop();
+        fx.Stream(Sprite.Plus, 16f, 0.7f).Life(0.75f).Size((0.65f, 0.95f)).Height(0.5f).Circle((0.9f, 1.4f)).Rise(3f).Colors(Mint).Pop();
         fx.Stream(Sprite.Ring, 6f, 0.55f).Life(0.7f).Size(2.6f).Flat().Rise(3.2f).Colors(Mint).Sizes(1f, 0.9f, 0.6f).Fade();
         fx.Burst(Sprite.Glow).Life(0.9f).Size(4f).Height(UnitChest).Colors(Green).Alphas(0f, 0.8f, 0.5f, 0f).Glowing();
         fx.Shockwave(Mint, 1.8f, 0.6f);
@@ -46,21 +46,21 @@ public static partial class Fx
 
     private static void PrizeSparkle(EffectBuilder fx)
     {
-        fx.Endless(Sprite.Twinkle, 7f).Life(0.7f).Size((0.35f, 0.65f)).Height(0.6f).Ball((0.5f, 0.8f)).Rise(0.6f).Colors(Lemon, Gold, White).Pop();
-        fx.Endless(Sprite.Rays, 1f).Life(2f).Size(2.8f).Flat().Whirl(35f).Colors(Gold).Alphas(0f, 1f, 0f);
+        fx.Endless(Sprite.Twinkle, 7f).Life(0.7f).Size((0.55f, 0.95f)).Height(0.6f).Ball((0.5f, 0.8f)).Rise(0.6f).Colors(Lemon, Gold, White).Pop();
+        fx.Endless(Sprite.Rays, 1f).Life(2f).Size(3.6f).Flat().Whirl(35f).Colors(Gold).Alphas(0f, 1f, 0f);
     }
 
     private static void PrizePickup(EffectBuilder fx)
     {
-        fx.Scatter(Sprite.Star, 9, 0.55f, 2f, Gold, Amber).Height(0.8f);
+        fx.Scatter(Sprite.Star, 9, 0.75f, 2f, Gold, Amber).Height(0.8f);
         fx.Burst(Sprite.Twinkle).Life(0.3f).Size(2.6f).Height(0.8f).Colors(Lemon).Pop().OnTop();
         fx.Shockwave(Gold, 1.6f);
     }
 
     private static void Aura(EffectBuilder fx, Sprite sign, Color color)
     {
-        fx.Endless(sign, 5f).Life(0.9f).Size((0.45f, 0.6f)).Height(0.4f).Circle(1f).Rise(2f).Orbit(100f).Colors(color).Pop();
-        fx.Endless(Sprite.Slash, 3f).Life(0.9f).Size(2.6f).Flat().Whirl(300f).Colors(color).Alphas(0f, 0.9f, 0f);
+        fx.Endless(sign, 5f).Life(0.9f).Size((0.7f, 0.9f)).Height(0.4f).Circle(1.2f).Rise(2f).Orbit(100f).Colors(color).Pop();
+        fx.Endless(Sprite.Slash, 3f).Life(0.9f).Size(3.1f).Flat().Whirl(300f).Colors(color).Alphas(0f, 0.9f, 0f);
     }
 
     /// <summary>What all skills share: waves that show how far the blow reaches.</summary>

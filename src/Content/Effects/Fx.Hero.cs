@@ -36,33 +36,34 @@ public static partial class Fx
     private static void ChangeBack(EffectBuilder fx)
     {
         fx.Cloud(12, 0.8f, White, White, Ice).Height(HeroChest);
-        fx.Burst(Sprite.Wave).Life(0.35f).Size(2.6f).Height(HeroChest).Colors(Sky).Expand().Fade();
+        fx.Halo(Sky, 2.6f, HeroChest);
         fx.Scatter(Sprite.Gear, 7, 0.28f, 1.4f, Gold, Steel, Sky).Height(HeroChest).Ball(0.4f).Fall(9f);
     }
 
     private static void Pickup(EffectBuilder fx, Color deep, Color bright)
     {
-        fx.Burst(Sprite.Wave).Life(0.35f).Size(2.1f).Height(HeroChest).Colors(deep).Expand().Fade();
+        fx.Halo(deep, 2.1f, HeroChest);
         fx.Burst(Sprite.Glow).Life(0.25f).Size(1.7f).Height(HeroChest).Colors(bright).Fade().Glowing();
         fx.Sparks(10, 1.1f, bright, White).Height(HeroChest);
-        fx.Scatter(Sprite.Star, 8, 0.24f, 1f, deep, bright).Life((0.4f, 0.6f)).Height(HeroChest).Ball(0.4f);
+        fx.Scatter(Sprite.Star, 10, 0.3f, 1f, deep, bright).Life((0.4f, 0.6f)).Height(HeroChest).Ball(0.4f);
     }
 
     private static void CoinPickup(EffectBuilder fx)
     {
-        fx.Burst(Sprite.Twinkle, 4).Life((0.2f, 0.3f)).Size((0.24f, 0.42f)).At(0f, 1f, 0.3f).Ball(0.35f).Upwards(100f).Fly((2f, 3.5f), drag: 6f)
-            .Colors(Gold, Amber, Lemon).Pop().OnTop();
-        fx.Burst(Sprite.Ring).Life(0.2f).Size(1.2f).At(0f, 1f, 0.4f).Colors(Gold).Expand().Fade();
+        fx.Burst(Sprite.Star, 4).Life((0.22f, 0.3f)).Size((0.14f, 0.22f)).At(0f, 0.95f, 0.3f).Circle(0.4f).Fly((2.5f, 4f), drag: 5f).Rise(2.2f)
+            .Colors(Gold, Lemon).Pop().Spin(400f);
+        fx.Burst(Sprite.Twinkle).Life(0.2f).Size(0.6f).At(0f, HeroCrown - 0.1f, 0.2f).Box(0.6f, 0.2f, 0f).Colors(Amber).Pop().OnTop();
+        fx.Burst(Sprite.Ring).Life(0.2f).Size(1.3f).At(0f, 0.95f, 0.2f).Colors(Amber).Expand().Fade();
     }
 
     private static void Trail(EffectBuilder fx)
     {
         const float Seconds = 2.7f;
-        fx.Stream(Sprite.Streak, 45f, Seconds).Life(0.25f).Size((0.05f, 0.1f)).At(0f, 0.55f, 0.5f).Box(1.1f, 1f, 0.3f).Drift(0f, 0f, -7f)
+        fx.Stream(Sprite.Streak, 45f, Seconds).Life(0.25f).Size((0.07f, 0.13f)).At(0f, 0.55f, 0.5f).Box(1.1f, 1f, 0.3f).Drift(0f, 0f, -7f)
             .Stretch(0.1f).Colors(Sky, Blue, White).Alphas(0f, 0.9f, 0.7f, 0f);
-        fx.Stream(Sprite.Flame, 40f, Seconds).Life((0.2f, 0.3f)).Size((0.22f, 0.36f)).Height(0.12f).Box(0.35f, 0f, 0f).Drift(0f, 0.3f, -4.5f)
+        fx.Stream(Sprite.Flame, 55f, Seconds).Life((0.2f, 0.3f)).Size((0.3f, 0.46f)).Height(0.12f).Box(0.35f, 0f, 0f).Drift(0f, 0.3f, -4.5f)
             .Through(Lemon, Amber, Ember).Shrink().Tilt(20f);
-        fx.Burst(Sprite.Wave).Life(0.3f).Size(2.2f).Height(HeroChest).Colors(Sky).Expand().Fade();
+        fx.Halo(Sky, 2.2f, HeroChest);
     }
 
     private static void Magnet(EffectBuilder fx)
@@ -74,7 +75,7 @@ public static partial class Fx
 
     private static void AllCoin(EffectBuilder fx)
     {
-        fx.Stream(Sprite.Coin, 28f, 0.7f).Life(0.8f).Size((0.22f, 0.32f)).At(0f, 1f, 0.3f).Upwards(38f).Fly((3.5f, 5f)).Fall(11f).Pop().Tumble();
+        fx.Stream(Sprite.Coin, 28f, 0.7f).Life(0.8f).Size((0.28f, 0.4f)).At(0f, 1f, 0.3f).Upwards(45f).Fly((3.5f, 5f)).Fall(11f).Pop().Tumble();
         fx.Burst(Sprite.Rays).Life(1.1f).Size(3f).At(0f, 0.9f, 0.5f).Colors(Gold).Pop().Whirl(90f);
         fx.Stream(Sprite.Twinkle, 22f, 1f).Life(0.4f).Size((0.2f, 0.4f)).Height(1f).Ball((0.6f, 1.1f)).Colors(Lemon, Gold).Pop();
         fx.Shockwave(Gold, 2f);
@@ -99,8 +100,8 @@ public static partial class Fx
 
     private static void FootSmoke(EffectBuilder fx)
     {
-        fx.Endless(Sprite.Puff, 16f).Life((0.25f, 0.35f)).Size((0.16f, 0.27f)).At(0f, 0.08f, -0.15f).Box(0.3f, 0f, 0f).Fly(0.35f)
-            .Drift(0f, 0.4f, -2.8f).Colors(Dust, White).Pop().Fade(0.9f).Spin(120f);
+        fx.Endless(Sprite.Puff, 16f).Life((0.25f, 0.35f)).Size((0.19f, 0.3f)).At(0f, 0.08f, -0.15f).Box(0.3f, 0f, 0f).Fly(0.35f)
+            .Drift(0f, 0.4f, -2.8f).Colors(Dust, White, White).Pop().Spin(120f);
         fx.WaitToBePlayed();
     }
 
@@ -115,9 +116,9 @@ public static partial class Fx
 
     private static void JetFlame(EffectBuilder fx)
     {
-        fx.Endless(Sprite.Puff, 60f).Life((0.16f, 0.24f)).Size((0.2f, 0.3f)).Fly(0.3f).Drift(0f, 0f, -4f).Through(White, Gold, Ember)
+        fx.Endless(Sprite.Puff, 60f).Life((0.16f, 0.24f)).Size((0.26f, 0.36f)).Fly(0.3f).Drift(0f, 0f, -4f).Through(Lemon, Amber, Ember)
             .Shrink().Spin(200f);
-        fx.Endless(Sprite.Glow, 15f).Life(0.12f).Size((0.6f, 0.8f)).Colors(Amber).Fade(0.6f).Glowing();
+        fx.Endless(Sprite.Glow, 15f).Life(0.12f).Size((0.5f, 0.7f)).Colors(Ember).Fade(0.4f).Glowing();
         fx.WaitToBePlayed();
     }
 
@@ -125,14 +126,14 @@ public static partial class Fx
     private static void SpeedLines(EffectBuilder fx)
     {
         fx.Root.LocalEuler = new(90f, 0f, 0f);
-        fx.Endless(Sprite.Streak, 110f).Life(0.2f).Size((0.02f, 0.045f)).Height(4.6f).Circle((1f, 1.7f)).Rise(-18f).Stretch(0.07f)
-            .Colors(White, Ice).Alphas(0f, 0.75f, 0.75f).OnTop().Emitter.Emitting = false;
+        fx.Endless(Sprite.Streak, 150f).Life(0.2f).Size((0.04f, 0.075f)).Height(4.6f).Circle((1f, 1.7f)).Rise(-18f).Stretch(0.07f)
+            .Colors(White, Ice, Sky).Alphas(0f, 0.8f, 0.8f).OnTop().Emitter.Emitting = false;
     }
 
     /// <summary>The camera rig hangs it just below the lens, with its +z nearly up and its +y towards the viewer.</summary>
     private static void CoinRoadFlash(EffectBuilder fx)
     {
-        fx.Stream(Sprite.Coin, 34f, 0.6f).Life(1f).Size((0.12f, 0.2f)).At(0f, -1.1f, -0.3f).Box(1.6f, 0.4f, 0f).Fly(0.5f).Drift(0f, 0f, 4.4f)
+        fx.Stream(Sprite.Coin, 34f, 0.6f).Life(1f).Size((0.16f, 0.25f)).At(0f, -1.1f, -0.3f).Box(1.6f, 0.4f, 0f).Fly(0.5f).Drift(0f, 0f, 4.4f)
             .Fall(4.5f).Pop().Tumble().OnTop();
         fx.Stream(Sprite.Twinkle, 45f, 0.9f).Life(0.45f).Size((0.1f, 0.28f)).At(0f, -1.1f, 1f).Box(1.7f, 0.3f, 2.2f).Drift(0f, 0f, 0.6f)
             .Colors(Lemon, Gold, White).Pop().OnTop();

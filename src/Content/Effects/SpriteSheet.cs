@@ -25,6 +25,9 @@ public static class SpriteSheet
     /// <summary>For signals and hits, which no body may hide.</summary>
     public static Material Signal { get; } = new(Shading.Transparent) { Name = "Particle signal", Texture = Texture, AlwaysOnTop = true };
 
+    /// <summary>Drawn after other signals in the same place.</summary>
+    public static Material Highlight { get; } = new(Shading.Transparent) { Name = "Particle highlight", Texture = Texture, AlwaysOnTop = true, Order = 1 };
+
     public static Rect AreaOf(Sprite sprite) =>
         new((int)sprite % Columns / (float)Columns, 1f - ((int)sprite / Columns + 1f) / Columns, 1f / Columns, 1f / Columns);
 
@@ -69,7 +72,7 @@ public static class SpriteSheet
         Sprite.Leaf => p.Token(Shapes.Svg("M0 -45 Q50 0 0 45 Q-50 0 0 -45Z")).Line("M0 -22 L0 40 M0 4 L11 -7 M0 20 L-12 8", Outline, 3f),
         Sprite.Flame => p.Fill(Shapes.Svg("M4 -50 Q8 -28 26 -10 Q42 10 30 32 Q20 48 0 48 Q-36 46 -34 12 Q-32 -4 -22 -18 Q-20 -8 -14 -4 Q-16 -32 4 -50Z"),
             new Color(1f, 0.7f, 0.6f), Color.White),
-        Sprite.Snowflake => p.Token(Repeated(Shapes.Stroke("M0 0 L0 -42 M-11 -35 L0 -25 L11 -35", 8f), 6)),
+        Sprite.Snowflake => p.Fill(Repeated(Shapes.Stroke("M0 0 L0 -44 M-11 -37 L0 -27 L11 -37", 8f), 6), Color.White),
         Sprite.Heart => p.Token(Shapes.Svg("M0 42 C-70 -8 -26 -58 0 -22 C26 -58 70 -8 0 42Z")),
         Sprite.Shield => p.Token(Shapes.Svg("M0 -44 Q18 -32 37 -32 Q40 24 0 45 Q-40 24 -37 -32 Q-18 -32 0 -44Z")),
         _ => p.Icon(Icons.Coin, 0f, 0f, 100f),
@@ -87,7 +90,7 @@ public static class SpriteSheet
     {
         var cloud = Disc(30f).Plus(Shapes.Circle(-24f, -12f, 22f)).Plus(Shapes.Circle(4f, -24f, 24f)).Plus(Shapes.Circle(27f, -2f, 21f))
             .Plus(Shapes.Circle(12f, 24f, 22f)).Plus(Shapes.Circle(-21f, 19f, 21f));
-        return p.Fill(cloud, Shade).Inside(cloud, inside => inside.Fill(cloud.Moved(-4f, -9f), Color.White));
+        return p.Line(cloud, Shade.Shaded(0.9f), 4f).Fill(cloud, Shade).Inside(cloud, inside => inside.Fill(cloud.Moved(-4f, -9f), Color.White));
     }
 
     /// <summary>A bright rim that trails off inwards.</summary>

@@ -74,7 +74,8 @@ public sealed class ClipState
         var lastLap = LapOf(time);
         var firstLap = Maths.Clamp(LapOf(from), lastLap - MaxLapsPerFrame, lastLap + MaxLapsPerFrame);
 
-        // An event at the very end of a lap lies on the border of the next, where a backward step may stop.
+        // Going backwards, the border between two laps belongs to the earlier one.
+        if (Repeats && direction < 0 && from == firstLap * Length) firstLap--;
         if (Repeats && direction < 0) lastLap--;
         for (var lap = firstLap; lap != lastLap + direction; lap += direction) CollectLap(due, lap, from, withStart, direction);
     }

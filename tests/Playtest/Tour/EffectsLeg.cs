@@ -1,6 +1,6 @@
 namespace Tumbletrack.Playtest;
 
-/// <summary>Every effect, early and late in its life, from about where the game's camera sees it.</summary>
+/// <summary>Every effect, near its peak, from about where the game's camera sees it.</summary>
 public sealed class EffectsLeg() : TourLeg("05-effects")
 {
     private const float BossDistance = 14f;
@@ -18,11 +18,17 @@ public sealed class EffectsLeg() : TourLeg("05-effects")
             inBattle |= name == Effects.HitSpark;
             NewGame();
             Place(name, BuildStage(inBattle));
-            Game.Run(0.1f);
-            Snap($"{name}-1");
-            Game.Run(name == Effects.BossDeath ? 1.4f : 0.25f);
-            Snap($"{name}-2");
+            Game.Run(SecondsToPeak(name));
+            Snap(name);
         }
+    }
+
+    private static float SecondsToPeak(string name)
+    {
+        var layers = Fx.Template(name).GetAllInChildren<ParticleEmitter>();
+        if (layers.Length == 0) return 0.22f;
+
+        return layers.Max(layer => layer.StartDelay + (layer.Loop ? 1f : 0.6f * layer.Duration)) + 0.4f * layers.Min(layer => layer.Life.Max);
     }
 
     private static Node BuildStage(bool inBattle)
