@@ -63,12 +63,11 @@ public static partial class Fx
         fx.Endless(Sprite.Slash, 3f).Life(0.9f).Size(3.1f).Flat().Whirl(300f).Colors(color).Alphas(0f, 0.9f, 0f);
     }
 
-    /// <summary>What all skills share: waves that show how far the blow reaches.</summary>
+    /// <summary>What all skills share: a wave that shows how far the blow reaches. Quads this large are dear without a GPU.</summary>
     private static void SkillWaves(EffectBuilder fx, Color deep, Color bright)
     {
         fx.Shockwave(deep, SkillRadius, 0.6f);
-        fx.Shockwave(bright, 0.7f * SkillRadius, 0.5f).After(0.1f);
-        fx.Burst(Sprite.Rays).Life(0.5f).Size(2.2f * SkillRadius).Flat().Colors(bright).Expand().Fade().Whirl(60f);
+        fx.Burst(Sprite.Rays).Life(0.4f).Size(1.4f * SkillRadius).Flat().Colors(bright).Expand().Fade().Whirl(60f);
         fx.Sparks(16, SkillRadius, bright, White).Circle(0.8f).Height(0.6f);
     }
 
@@ -88,7 +87,7 @@ public static partial class Fx
     private static void ThunderBlast(EffectBuilder fx)
     {
         SkillWaves(fx, Violet, Gold);
-        fx.Stream(Sprite.Bolt, 36f, 0.45f).Life(0.22f).Size((2.6f, 3.8f)).Height(3f).Circle((1.8f, SkillRadius - 0.5f)).Rise(-8f).Tilt(12f)
+        fx.Stream(Sprite.Bolt, 28f, 0.45f).Life(0.22f).Size((2f, 2.8f)).Height(3f).Circle((1.8f, SkillRadius - 0.5f)).Rise(-8f).Tilt(12f)
             .Colors(Gold, Lemon).Alphas(1f, 1f, 1f, 0f);
         fx.Stream(Sprite.Pow, 30f, 0.5f).Life(0.25f).Size((1.2f, 2f)).Flat().Circle((1.8f, SkillRadius - 0.5f)).Colors(Lemon, White).Pop().Spin(0f);
         fx.Flash(Gold, 4f, UnitChest);
@@ -98,13 +97,13 @@ public static partial class Fx
     {
         SkillWaves(fx, Green, Mint);
         RingOf(fx, Sprite.Leaf, 34, 1f, Mint, Green, Color.Hex(0xC6E84A)).Life((0.7f, 1f)).Orbit(330f).Fall(-9f).Tumble();
-        fx.Stream(Sprite.Slash, 18f, 0.45f).Life(0.45f).Size((5f, 8f)).Flat(0.4f).Rise(4.5f).Whirl(800f).Colors(White, Mint).Expand().Fade(0.8f);
+        fx.Stream(Sprite.Slash, 7f, 0.45f).Life(0.4f).Size((4f, 5f)).Flat(0.4f).Rise(4.5f).Whirl(800f).Colors(White, Mint).Expand().Fade(0.8f);
     }
 
     private static void FireBlast(EffectBuilder fx)
     {
         SkillWaves(fx, Ember, Gold);
-        RingOf(fx, Sprite.Flame, 38, 2f).Through(Lemon, Gold, Amber, Ember, Red).Fall(-6f).Tilt(12f);
+        RingOf(fx, Sprite.Flame, 28, 1.8f).Through(Lemon, Gold, Amber, Ember, Red).Fall(-6f).Tilt(12f);
         fx.Scatter(Sprite.Twinkle, 16, 0.6f, 4f, Gold, Amber).Fall(-4f);
         fx.Flash(Amber, 4.5f, UnitChest);
     }
@@ -112,9 +111,9 @@ public static partial class Fx
     private static void FrostBlast(EffectBuilder fx)
     {
         SkillWaves(fx, Blue, Sky);
-        RingOf(fx, Sprite.Puff, 18, 1.6f, White, Ice).Fade(0.85f).Spin(60f);
+        RingOf(fx, Sprite.Puff, 14, 1.5f, White, Ice).Fade(0.85f).Spin(60f);
         fx.Scatter(Sprite.Snowflake, 20, 1.3f, SkillRadius, Ice, Sky, White).Life((0.7f, 1.1f)).Height(UnitChest).Fall(5f).Spin(160f);
-        fx.Burst(Sprite.Snowflake).Life(0.7f).Size(1.7f * SkillRadius).Flat(0.1f).Colors(Ice).Expand().Fade(0.8f).Whirl(50f);
+        fx.Burst(Sprite.Snowflake).Life(0.7f).Size(1.3f * SkillRadius).Flat(0.1f).Colors(Ice).Expand().Fade(0.8f).Whirl(50f);
     }
 
     private static void ChiefBlast(EffectBuilder fx)

@@ -15,7 +15,7 @@ public static class SpriteSheet
     private static readonly Color Shade = new(0.84f, 0.82f, 0.88f);
     private static readonly Color Faint = Color.White.WithAlpha(0f);
 
-    public static Texture Texture { get; } = Pictures.Paint(Columns * CellPixels, Columns * CellPixels, PaintAll);
+    public static Texture Texture { get; } = PaintSheet();
 
     /// <summary>Covers what is behind it, and so shows on light floors too.</summary>
     public static Material Paint { get; } = new(Shading.Transparent) { Name = "Particle paint", Texture = Texture };
@@ -33,6 +33,14 @@ public static class SpriteSheet
 
     /// <summary>One sprite as a picture of its own, for the screen.</summary>
     public static Texture Picture(Sprite sprite) => Pictures.Cached(CellPixels, CellPixels, sprite, p => PaintCell(p, sprite, 0, 0), nameof(SpriteSheet));
+
+    /// <summary>Painted at once, while a scene is being built, rather than when the first particle shows.</summary>
+    private static Texture PaintSheet()
+    {
+        var sheet = Pictures.Paint(Columns * CellPixels, Columns * CellPixels, PaintAll);
+        sheet.GetImage();
+        return sheet;
+    }
 
     private static void PaintAll(Painter p)
     {
