@@ -2,6 +2,9 @@ namespace Tumbletrack.Game;
 
 public sealed class GiftBoxScript : Script
 {
+    public Node? child;
+    public NumObjectScript _num = null!;
+
     public void initWithValue(DayGiftBox.GiftType _t, int _c, bool _holdOneNum)
     {
     }

@@ -149,9 +149,7 @@ public sealed partial class Main_TouchController
     /// <summary>One step per swipe, however far it goes.</summary>
     private void FollowSwipe()
     {
-        // Some windows run by themselves and only lock the page; a swipe must not pass through those either.
-        var mayBegin = Input.PointerDown && !isLocked && IsPointerOn(Physics.AllLayers, out var hit) && hit.Node.Name == TouchAreaName;
-        var step = swipe.Follow(mayBegin);
+        var step = swipe.Follow(mayBegin: Input.PointerDown && IsPressOnCarousel());
         if (step == PointerStep.Began) scrolled = false;
         if (step != PointerStep.Moved || swipe.IsFirstTochMove_) return;
 
@@ -160,6 +158,18 @@ public sealed partial class Main_TouchController
 
         swipe.IsFirstTochMove_ = scrolled = true;
         Scroll(forward: travel.X < 0f);
+    }
+
+    /// <summary>Some windows run by themselves rather than take the page's frame; a swipe must not pass through those either.</summary>
+    private bool IsPressOnCarousel()
+    {
+        foreach (var press in TouchMonitor.Refreshed().touchBegins)
+        {
+            var focus = FocusMonitor.Finger(press.fingerId);
+            if (focus.isGained && !focus.IsGainedBy(btnChange)) return false;
+        }
+
+        return !isLocked && IsPointerOn(Physics.AllLayers, out var hit) && hit.Node.Name == TouchAreaName;
     }
 
     private bool IsPointerOn(int layerMask, out Hit hit) => Physics.Raycast(GUI3DCam.ScreenRay(Input.Pointer), out hit, RayLength, layerMask);

@@ -1,0 +1,29 @@
+namespace Tumbletrack.Content;
+
+/// <summary>The first scene: the title picture fades in over black.</summary>
+public static class SplashScene
+{
+    private const string Poster = "Poster";
+    private const string Motto = "Motto";
+    private const float FadeSeconds = 1f;
+
+    private static readonly AnimationClip FadeIn = new ClipBuilder(Loading_TouchController.FadeClip, FadeSeconds)
+        .Tint(Poster, 0f, Color.Black).Tint(Poster, FadeSeconds, Color.Neutral)
+        .Alpha(Motto, 0.6f * FadeSeconds, 0f).Alpha(Motto, FadeSeconds, Color.Neutral.A).Build();
+
+    public static void Build()
+    {
+        Services.AddToScene();
+        new Node("Camera") { Tag = Tags.MainCamera }.Add<Camera>();
+
+        var screen = Ui.Root("Splash");
+        screen.Node.Add<Loading_TouchController>(splash =>
+        {
+            splash._loginTextur = [TitleArt.Poster];
+            splash._iconTexture = [Pictures.Caption("The toys are up past bedtime!", TextLook.Bold(32f))];
+            splash._texture = screen.Picture(Poster, TitleArt.Poster);
+            splash._icon = screen.Picture(Motto, splash._iconTexture[0], 0f, -390f);
+            splash.LoginPage = [screen.Animate(FadeIn, onShow: false)];
+        });
+    }
+}
