@@ -9,6 +9,7 @@ public static class GameContent
         Icons.Register();
         Fx.Register();
         Services.Register();
+        FrontEnd.Register();
         Layers.Install();
         HeroModels.Register();
         BossModels.Register();
