@@ -7,14 +7,13 @@ public sealed partial class Unit
     /// <summary>The body height for which a template's name plates are placed.</summary>
     public const float PREFAB_BODY_HEIGHT = 2.4f;
 
-    private const int EquipSlotCount = 5;
     private const byte ModelCreated = 1;
     private const byte ModelPrepared = 2;
 
     /// <summary>A blob of radius 1 under the unit; it is scaled to the body.</summary>
     public Node? groundShadow;
 
-    private readonly Node?[] equipmentAttachment = new Node?[EquipSlotCount];
+    private readonly Node?[] equipmentAttachment = new Node?[CharAttrib.EQUIP_SLOT_COUNT];
     private byte prepareModelDoneState;
 
     public ClipPlayer? targetAnimationComponent { get; private set; }
@@ -24,7 +23,7 @@ public sealed partial class Unit
     /// <summary>The idle clip and the combo that go with the held weapon.</summary>
     public WeaponOnHandCategory? meleeWeaponMotion { get; private set; }
 
-    public InvItemEnhanceEffectData?[] equipEnhanceEffectData { get; } = new InvItemEnhanceEffectData?[EquipSlotCount];
+    public InvItemEnhanceEffectData?[] equipEnhanceEffectData { get; } = new InvItemEnhanceEffectData?[CharAttrib.EQUIP_SLOT_COUNT];
 
     /// <summary>0 before creation, 1 after it, 2 once the model stands.</summary>
     public byte PrepareModelDoneState

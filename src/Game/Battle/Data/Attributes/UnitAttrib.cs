@@ -97,34 +97,15 @@ public sealed class UnitAttrib : ISaveSerializable
     public void applyModifier(UnitAttrib srcAttrib, int[] modifierVector, DamageType weaponDamageType, DamageType attackerDamageType)
     {
         var meanRangeBonus = (modifierVector.Of(PHY_ATK_ADD_LOW) + modifierVector.Of(PHY_ATK_ADD_HIGH)) / 2;
-        var attack = ByType(weaponDamageType, MELEE_ATK_ADD, RANGE_ATK_ADD);
-        var defence = ByType(attackerDamageType, MELEE_DEF_ADD, RANGE_DEF_ADD);
-
-        hpMax = Fold(srcAttrib.hpMax, HP_MAX_ADD, min: 1);
-        mpMax = Fold(srcAttrib.mpMax, MP_MAX_ADD);
-        spMax = Fold(srcAttrib.spMax, SP_MAX_ADD);
-        phyAtk = Fold(srcAttrib.phyAtk + meanRangeBonus, PHY_ATK_ADD, attack);
-        phyDef = Fold(srcAttrib.phyDef, PHY_DEF_ADD, defence);
-        critical = Fold(srcAttrib.critical, CRITICAL_ADD);
-        atkSpeed = Fold(srcAttrib.atkSpeed, ATK_SPEED_ADD);
-        moveSpeed = Fold(srcAttrib.moveSpeed, MOVE_SPEED_ADD);
-        orderSpeed = Fold(srcAttrib.orderSpeed, ORDER_SPEED_ADD);
-
-        int Fold(int value, UnitAttribModifierEnum addKind, (int Add, int Gain) extra = default, int min = 0)
-        {
-            var (add, gain) = Pair(addKind);
-            return attribAddGain(value, add + extra.Add, gain + extra.Gain, min);
-        }
-
-        (int, int) ByType(DamageType type, UnitAttribModifierEnum melee, UnitAttribModifierEnum ranged) => type switch
-        {
-            DamageType.PHY_MELEE => Pair(melee),
-            DamageType.PHY_RANGE => Pair(ranged),
-            _ => default,
-        };
-
-        // Each GAIN kind directly follows its ADD kind.
-        (int, int) Pair(UnitAttribModifierEnum addKind) => (modifierVector.Of(addKind), modifierVector.Of(addKind + 1));
+        hpMax = modifierVector.Fold(srcAttrib.hpMax, HP_MAX_ADD, min: 1);
+        mpMax = modifierVector.Fold(srcAttrib.mpMax, MP_MAX_ADD);
+        spMax = modifierVector.Fold(srcAttrib.spMax, SP_MAX_ADD);
+        phyAtk = modifierVector.Attack(srcAttrib.phyAtk + meanRangeBonus, weaponDamageType);
+        phyDef = modifierVector.Defence(srcAttrib.phyDef, attackerDamageType);
+        critical = modifierVector.Fold(srcAttrib.critical, CRITICAL_ADD);
+        atkSpeed = modifierVector.Fold(srcAttrib.atkSpeed, ATK_SPEED_ADD);
+        moveSpeed = modifierVector.Fold(srcAttrib.moveSpeed, MOVE_SPEED_ADD);
+        orderSpeed = modifierVector.Fold(srcAttrib.orderSpeed, ORDER_SPEED_ADD);
     }
 
     public void AppendSaveString(SaveSerializer serializer)

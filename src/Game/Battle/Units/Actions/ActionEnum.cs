@@ -11,14 +11,14 @@ public sealed record ActionEnumInfo(ActionEnum actionId, string animationName, b
     public static readonly ActionEnumInfo[] table =
     [
         new(ActionEnum.NONE, "Take 001", isRetriggering: false, isAcceptingAction: true),
-        new(ActionEnum.IDLE, "FightStand", isRetriggering: false, isAcceptingAction: true),
-        new(ActionEnum.DIE, "Die", isRetriggering: false, isAcceptingAction: false),
-        new(ActionEnum.BEING_HIT, "Hitted", isRetriggering: true, isAcceptingAction: false),
-        new(ActionEnum.WALK, "Run", isRetriggering: false, isAcceptingAction: true),
-        new(ActionEnum.MELEE_ATTACK, "AttackA", isRetriggering: true, isAcceptingAction: false),
-        new(ActionEnum.SKILL_ATTACK, "Skill01", isRetriggering: true, isAcceptingAction: false),
-        new(ActionEnum.DASH_STEP, "Roll", isRetriggering: false, isAcceptingAction: false),
-        new(ActionEnum.SKILL_ATTACK_AI, "FightStand", isRetriggering: false, isAcceptingAction: false),
+        new(ActionEnum.IDLE, Clips.FightStand, isRetriggering: false, isAcceptingAction: true),
+        new(ActionEnum.DIE, Clips.Die, isRetriggering: false, isAcceptingAction: false),
+        new(ActionEnum.BEING_HIT, Clips.Hitted, isRetriggering: true, isAcceptingAction: false),
+        new(ActionEnum.WALK, Clips.Run, isRetriggering: false, isAcceptingAction: true),
+        new(ActionEnum.MELEE_ATTACK, Clips.AttackA, isRetriggering: true, isAcceptingAction: false),
+        new(ActionEnum.SKILL_ATTACK, Clips.Skill01, isRetriggering: true, isAcceptingAction: false),
+        new(ActionEnum.DASH_STEP, Clips.Roll, isRetriggering: false, isAcceptingAction: false),
+        new(ActionEnum.SKILL_ATTACK_AI, Clips.FightStand, isRetriggering: false, isAcceptingAction: false),
     ];
 }
 

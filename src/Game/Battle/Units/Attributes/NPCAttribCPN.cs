@@ -54,7 +54,7 @@ public sealed class NPCAttribCPN : UnitAttribCPN
         }
         else if (text is not null && record.charUniqueNameId != 0)
         {
-            text.Text = BattleMain.textResInstance?.getDefString(CharBaseInfo.CHAR_NAME_GROUP_ID, record.charUniqueNameId) ?? "";
+            text.Text = TextResLang.get(TextResGroupEnum.CHAR, record.charUniqueNameId);
             text.Enabled = true;
             LiftToHead(text.Node, record);
         }

@@ -77,7 +77,7 @@ public abstract partial class UnitAttribCPN
     /// <summary>Uses a battle item; true when any of it takes effect.</summary>
     public bool applyItemEffect(InvItemData invItemData, bool skipCurMp, bool realOrTest)
     {
-        var record = invItemData.itemInfo!;
+        var record = invItemData.itemInfo;
         var tookEffect = false;
         foreach (var effect in record.immediateEffects) tookEffect |= Apply(effect, skipCurMp, realOrTest);
         foreach (var buff in record.buffEffects) tookEffect |= addBuff(buff, realOrTest);

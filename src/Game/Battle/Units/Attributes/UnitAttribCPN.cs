@@ -115,7 +115,7 @@ public abstract partial class UnitAttribCPN : Script, IUnitAttribCPN
     {
     }
 
-    public int getModifier(UnitAttribModifierEnum modifierEnum) => Modifiers[(int)modifierEnum];
+    public int getModifier(UnitAttribModifierEnum modifierEnum) => Modifiers.Of(modifierEnum);
 
     public WeaponType getCurWeaponType() => unitComponent?.meleeWeapon?.weaponType ?? WeaponType.NONE;
 
@@ -161,7 +161,7 @@ public abstract partial class UnitAttribCPN : Script, IUnitAttribCPN
     /// <summary>Adds every source of modifiers to the cleared vector.</summary>
     protected virtual void postToModifierVector()
     {
-        foreach (var buff in buffArray) modifierVector[(int)buff.buffInfo.modifierType] += buff.buffInfo.modifierValue;
+        foreach (var buff in buffArray) modifierVector.Post(buff.buffInfo.modifierType, buff.buffInfo.modifierValue);
     }
 
     /// <summary>The regeneration tick. It never kills, however negative.</summary>
