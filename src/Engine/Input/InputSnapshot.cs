@@ -17,6 +17,9 @@ public sealed class InputSnapshot
 
     public int ScreenHeight { get; set; } = 960;
 
+    /// <summary>Pixels to the inch; 0 where the host cannot tell.</summary>
+    public float Dpi { get; set; }
+
     /// <summary>False while the window is minimised or another has the focus.</summary>
     public bool HasFocus { get; set; } = true;
 

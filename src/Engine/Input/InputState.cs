@@ -8,6 +8,9 @@ public static class Screen
     public static int Height => World.Current.Input.ScreenHeight;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Pixels to the inch; 0 where the host cannot tell.</summary>
+    public static float Dpi => World.Current.Input.Dpi;
 }
 
 /// <summary>A snapshot as taken at the start of the frame.</summary>
@@ -18,6 +21,7 @@ internal sealed class InputState
     public bool[] Now { get; private set; } = new bool[InputSnapshot.KeyCount];
     public int ScreenWidth { get; private set; } = 640;
     public int ScreenHeight { get; private set; } = 960;
+    public float Dpi { get; private set; }
     public Vector2 Pointer { get; private set; }
     public Vector2 Stick { get; private set; }
     public float Wheel { get; private set; }
@@ -41,7 +45,7 @@ internal sealed class InputState
         }
 
         if (snapshot.ScreenWidth > 0 && snapshot.ScreenHeight > 0) (ScreenWidth, ScreenHeight) = (snapshot.ScreenWidth, snapshot.ScreenHeight);
-        (Pointer, Stick, GamepadName) = (snapshot.Pointer, snapshot.Stick, snapshot.GamepadName);
+        (Dpi, Pointer, Stick, GamepadName) = (snapshot.Dpi, snapshot.Pointer, snapshot.Stick, snapshot.GamepadName);
         (Wheel, Typed) = (snapshot.Wheel, snapshot.Typed);
         (snapshot.Wheel, snapshot.Typed) = (0f, "");
         Touches.Clear();

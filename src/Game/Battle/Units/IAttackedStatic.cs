@@ -13,7 +13,7 @@ public static class IAttackedStatic
         if (!Physics.InMask(colld.Node.Layer, allAttackedLayerMask)) return null;
 
         return (IAttacked?)colld.Get<Unit>() ?? (IAttacked?)colld.Get<Chest>()
-            ?? (IAttacked?)colld.AttachedBody?.Get<Unit>() ?? colld.Node.Parent?.Get<Chest>();
+            ?? (IAttacked?)colld.AttachedBody?.Get<Unit>() ?? (IAttacked?)colld.Node.Parent?.Get<Chest>();
     }
 
     /// <summary>The targets whose colliders touch a sphere, each looked up only when the caller gets to it.</summary>

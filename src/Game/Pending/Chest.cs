@@ -1,0 +1,3 @@
+namespace Tumbletrack.Game;
+
+public abstract class Chest : Script;

@@ -1,7 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class ImmediateEffect
-{
-    public int hpChangePerMax;
-    public bool raiseDead;
-}

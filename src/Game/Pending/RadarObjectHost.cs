@@ -1,0 +1,6 @@
+namespace Tumbletrack.Game;
+
+public sealed class RadarObjectHost : Script
+{
+    public ScreenElement? radarObjectPrefab;
+}

@@ -1,8 +1,0 @@
-namespace Tumbletrack.Game;
-
-public class WeaponOnHand : Script
-{
-    public WeaponType weaponType;
-    public Node? enhanceParticleEmitter;
-    public Node? slotsParticleEmitter;
-}

@@ -1,6 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class WeaponOnHandCategory : Component
-{
-    public WeaponType weaponType;
-}
