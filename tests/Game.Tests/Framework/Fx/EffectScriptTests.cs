@@ -45,11 +45,11 @@ public sealed class EffectScriptTests : IDisposable
     public void A_programme_runs_each_event_once_at_its_time()
     {
         var child = new Node("child", node);
-        ProgrammeEvent At(float time, ActionEnum action, Node? target) => new() { eventTime = time, actions = [new() { actionType = action, targetTransform = target }] };
+        ProgrammeEvent At(float time, ParticleProgramme.ActionEnum action, Node? target) => new() { eventTime = time, actions = [new() { actionType = action, targetTransform = target }] };
         node.Add<ParticleProgramme>(programme => (programme.deactiveChildrenAtAwake, programme.timedEvents) = (true,
         [
-            At(1f, ActionEnum.DETACH_CHILD, child), At(1f, ActionEnum.DESTROY_IF_NOCHILD, null),
-            At(0f, ActionEnum.DESTROY_IF_NOCHILD, null), At(0.5f, ActionEnum.ACTIVATE, child),
+            At(1f, ParticleProgramme.ActionEnum.DETACH_CHILD, child), At(1f, ParticleProgramme.ActionEnum.DESTROY_IF_NOCHILD, null),
+            At(0f, ParticleProgramme.ActionEnum.DESTROY_IF_NOCHILD, null), At(0.5f, ParticleProgramme.ActionEnum.ACTIVATE, child),
         ]));
         game.Run(0.45f);
         Assert.False(child.ActiveSelf);
