@@ -14,6 +14,7 @@ public static class GameContent
         HeroModels.Register();
         BossModels.Register();
         BattleRecords.Register();
+        UnitTemplates.Register();
         RunScene.Register();
     }
 }

@@ -26,7 +26,7 @@ public static class TextTable
         CHAR =>
         [
             "",
-            "Hero One", "Hero Two", "Hero Three", "Hero Four", "Hero Five",
+            "Clover", "Truffle", "Rory", "Finn", "Pip",
             "Captain Clank", "Baron Bolt", "Major Rivet", "Duke Dynamo", "King Cog",
         ],
         POPUP => Numbered((50, "Quit the game?"), (66, "Give up this battle?")),

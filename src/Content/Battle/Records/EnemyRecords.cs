@@ -22,9 +22,6 @@ public static partial class EnemyRecords
         }
     }
 
-    /// <summary>Adds everything but the numbers: model, weapon, combo, skills, temperament and radar marker.</summary>
-    static partial void Outfit(NPCInfo record, Enemy enemy);
-
     private static string PathOf(Enemy enemy) => $"NPCInfo/{enemy}";
 
     private static FighterSheet SheetOf(Enemy enemy) => enemy switch

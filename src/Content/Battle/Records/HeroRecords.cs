@@ -28,9 +28,6 @@ public static partial class HeroRecords
         }
     }
 
-    /// <summary>Adds everything but the numbers: model, portrait, weapon, combo, skills and sounds.</summary>
-    static partial void Outfit(CharInfo hero, string actorId);
-
     private static (string, FighterSheet) Hero(int number, Grows health, Grows attack, Grows defence) =>
     (
         $"KZ_Char{number:000}",
