@@ -16,5 +16,6 @@ public static class Services
         // Each has a root of its own, because a later copy destroys the whole object that it sits on.
         new Node("PlayerPref").Add<PlayerPref>();
         new Node("TextRes").Add<TextResLang>(texts => texts.textRes = TextTable.Template);
+        SoundService.AddToScene();
     }
 }

@@ -26,7 +26,7 @@ public static class TextTable
         CHAR =>
         [
             "",
-            "Clover", "Truffle", "Rory", "Finn", "Pip",
+            "Clover", "Truffle", "Rollo", "Fizz", "Pip",
             "Captain Clank", "Baron Bolt", "Major Rivet", "Duke Dynamo", "King Cog",
         ],
         POPUP => Numbered((50, "Quit the game?"), (66, "Give up this battle?")),

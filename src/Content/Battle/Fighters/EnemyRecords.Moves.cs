@@ -48,8 +48,14 @@ public static partial class EnemyRecords
         record.skillAttacks = [.. SkillsOf(chief, holder).Select(skill => skill.Costs(cooldown: ChiefCooldown).Build())];
         return new()
         {
-            attackInitiative = 0.7f, skillAttackProb = 0.7f, regularAttackPeriod = 2.2f, comboProbArray = [0f, 0.5f],
-            analyzeAction = true, attackingAngularSpeed = 50f, wakeupDashProb = 0.3f, dashOnArrowProb = 0.3f,
+            attackInitiative = 0.7f,
+            skillAttackProb = 0.7f,
+            regularAttackPeriod = 2.2f,
+            comboProbArray = [0f, 0.5f],
+            analyzeAction = true,
+            attackingAngularSpeed = 50f,
+            wakeupDashProb = 0.3f,
+            dashOnArrowProb = 0.3f,
         };
     }
 

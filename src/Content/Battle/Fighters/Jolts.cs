@@ -39,12 +39,22 @@ internal static class Jolts
 
     private static AttackHitData Flinch() => new()
     {
-        painGrade = (int)Jolt.Flinch, beingHitAnimName = Clips.Hitted, protectPlayerTime = 0.7f, protectPlayerFromOtherTime = 0.6f,
+        painGrade = (int)Jolt.Flinch,
+        beingHitAnimName = Clips.Hitted,
+        protectPlayerTime = 0.7f,
+        protectPlayerFromOtherTime = 0.6f,
     };
 
     private static AttackHitData KnockDown() => new()
     {
-        painGrade = (int)Jolt.Launch, beingHitAnimName = Clips.KnockDown, endAnimName = Clips.GetUp, minEndAnimStartTime = 0.8f, beingHitLevel = 2,
-        protectPlayerAction = true, protectPlayerTime = 1.9f, protectPlayerFromOtherTime = 1.9f, playHitGroundEffect = true,
+        painGrade = (int)Jolt.Launch,
+        beingHitAnimName = Clips.KnockDown,
+        endAnimName = Clips.GetUp,
+        minEndAnimStartTime = 0.8f,
+        beingHitLevel = 2,
+        protectPlayerAction = true,
+        protectPlayerTime = 1.9f,
+        protectPlayerFromOtherTime = 1.9f,
+        playHitGroundEffect = true,
     };
 }

@@ -77,8 +77,12 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
     /// <summary>Takes away the boons of those in reach.</summary>
     public SkillBuilder Dispels(float time, Reach reach) => Add(new()
     {
-        eventTime = time, skillEventType = CLEAN_BUFF_MULTIPLE, paraPos = reach.Box, paraEulerAngles = reach.Sector,
-        para1 = Buffs.BoonLevel, para2 = Buffs.BoonLevel,
+        eventTime = time,
+        skillEventType = CLEAN_BUFF_MULTIPLE,
+        paraPos = reach.Box,
+        paraEulerAngles = reach.Sector,
+        para1 = Buffs.BoonLevel,
+        para2 = Buffs.BoonLevel,
     });
 
     public SkillBuilder HealsSelf(int percent)
@@ -104,8 +108,12 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
         {
             Add(new()
             {
-                eventTime = time, skillEventType = FIRE_BULLET, paraPrefab = template.Node, para1 = onHit,
-                paraPos = Quaternion.FromEuler(0f, yaw, 0f).Rotate(Muzzle), paraEulerAngles = Vector3.Up * yaw,
+                eventTime = time,
+                skillEventType = FIRE_BULLET,
+                paraPrefab = template.Node,
+                para1 = onHit,
+                paraPos = Quaternion.FromEuler(0f, yaw, 0f).Rotate(Muzzle),
+                paraEulerAngles = Vector3.Up * yaw,
             });
         }
 
@@ -118,8 +126,12 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
     /// <summary>Hits, once each, all whom the body runs into.</summary>
     public SkillBuilder Rams(float from, float to, Blow blow) => Add(new()
     {
-        eventTime = from, skillEventType = ATTACH_BULLET, paraPrefab = Projectiles.Get(Shot.Ram).Node, paraPos = Vector3.Up,
-        para1 = BulletSlot, para3 = AddBulletEvent(DAMAGE_MULTIPLE, DamageType.PHY_MELEE, blow),
+        eventTime = from,
+        skillEventType = ATTACH_BULLET,
+        paraPrefab = Projectiles.Get(Shot.Ram).Node,
+        paraPos = Vector3.Up,
+        para1 = BulletSlot,
+        para3 = AddBulletEvent(DAMAGE_MULTIPLE, DamageType.PHY_MELEE, blow),
     }).Add(new() { eventTime = to, skillEventType = DETACH_BULLET, para1 = BulletSlot });
 
     public SkillBuilder Summons(float time, Enemy enemy, int seconds, params Vector3[] places)
@@ -128,7 +140,11 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
         {
             Effect(time, Effects.Change, place).Add(new()
             {
-                eventTime = time, skillEventType = SUMMON_NPC, paraPrefab = UnitTemplates.Summon.Node, paraPos = place, para3 = seconds,
+                eventTime = time,
+                skillEventType = SUMMON_NPC,
+                paraPrefab = UnitTemplates.Summon.Node,
+                paraPos = place,
+                para3 = seconds,
                 attackHitInfo = EnemyRecords.Get(enemy).Get<AttackHitInfo>(),
             });
         }
@@ -158,9 +174,16 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
 
     private static SkillEvent Damage(SkillEventEnum kind, DamageType type, float time, Reach reach, Blow blow) => new()
     {
-        eventTime = time, skillEventType = kind, paraDamageType = type, paraPos = reach.Box, paraEulerAngles = reach.Sector,
-        para1 = blow.Percent - 100, attackHitInfo = Jolts.Reactions(blow.Jolt), paraVelocity = Jolts.Push(blow.Jolt),
-        paraPrefab = Fx.Template(Effects.HitSpark), sound = blow.Jolt == Jolt.Flinch ? BattleSounds.Bonk : BattleSounds.Crunch,
+        eventTime = time,
+        skillEventType = kind,
+        paraDamageType = type,
+        paraPos = reach.Box,
+        paraEulerAngles = reach.Sector,
+        para1 = blow.Percent - 100,
+        attackHitInfo = Jolts.Reactions(blow.Jolt),
+        paraVelocity = Jolts.Push(blow.Jolt),
+        paraPrefab = Fx.Template(Effects.HitSpark),
+        sound = blow.Jolt == Jolt.Flinch ? BattleSounds.Bonk : BattleSounds.Crunch,
     };
 
     private int AddBulletEvent(SkillEventEnum kind, DamageType type, Blow blow)
