@@ -68,7 +68,7 @@ public sealed partial class UnitAI
 
     private static (float Distance, Vector3 WayOut) OutsideBox(Vector3 place, Vector3 box, float bothRadii)
     {
-        var excess = Unit.ExcessOverBox(place, box);
+        var excess = SearchArea.ExcessOverBox(place, box);
         var outwards = new Vector3(Maths.Sign(place.X), 0f, Maths.Sign(place.Z - box.Z / 2f));
         return (Vector3B.HMagnitude(excess) - bothRadii, outwards * (excess == Vector3.Zero ? Vector3.Forward : excess));
     }

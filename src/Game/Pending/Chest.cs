@@ -1,3 +1,0 @@
-namespace Tumbletrack.Game;
-
-public abstract class Chest : Script;

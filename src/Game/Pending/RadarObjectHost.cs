@@ -1,6 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class RadarObjectHost : Script
-{
-    public ScreenElement? radarObjectPrefab;
-}
