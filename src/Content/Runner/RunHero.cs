@@ -9,9 +9,6 @@ public static class RunHero
     /// <summary>The child that the shadow is cast from.</summary>
     public const string ShadowPoint = "ShaderPoint";
 
-    /// <summary>How far above the road the flyer hovers. The camera does not rise with it.</summary>
-    public const float HoverHeight = 1f;
-
     private const float Radius = 0.3f;
     private const float Height = 1.2f;
 
@@ -26,7 +23,7 @@ public static class RunHero
         return root.Add<ActorScript>(hero =>
         {
             TuneJump(hero);
-            hero.flyerHeight = HoverHeight;
+            hero.flyerHeight = VehicleModels.HoverHeight;
             hero.modelPoint = new Node("Model", root);
             hero.objectLayer = new Node("Objects", root);
             hero.effectController = new Node("Effects", root).Add<EffectController>(effects =>
@@ -38,6 +35,8 @@ public static class RunHero
             hero.carSmoke = Fx.AttachGroup(Effects.CarSmoke, root);
             hero.coinsCollider = Volume("MagnetReach", root, center: new(0f, 2f, 2f), size: new(8f, 6f, 10f));
             hero.shotCollider = Volume("FieldOfFire", root, center: new(0f, 1f, 4.5f), size: new(1.4f, 2f, 8f));
+            hero.coinsCollider.Node.Add<Skill_AutoGetCoins>();
+            hero.shotCollider.Node.Add<Skill_ShotObject>(gunner => gunner.actorScript = hero);
         });
     }
 
