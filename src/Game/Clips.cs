@@ -85,4 +85,17 @@ public static class Clips
     public const string KnockDown = "KnockDown";
     public const string GetUp = "GetUp";
     public const string Open = "Open";
+
+    // The run's camera rig and display
+    public const string CameraStart = "CameraStartAnimation";
+    public const string CameraToSide = "CameraToSideAnimation";
+    public const string CameraToSideBack = "CameraToSideBackAnimation";
+    public const string CameraDragon = "CameraDragonAnimation";
+    public const string CameraShake = "CameraShakeAnimation";
+    public const string CameraLookBackShake = "CameraBossFightLookBack_Shake";
+    public const string CameraTopUp = "CameraTopUpAnimation";
+    public const string CameraToFly = "CameraToFlyAnimation";
+    public const string CameraToFlyBack = "CameraToFlyBackAnimation";
+    public const string BlackMask = "BlackMaskAnimation";
+    public const string FadeInWithBottom = "FadeInWithBottom";
 }

@@ -29,7 +29,7 @@ public static class RunCompanions
         });
         shadow.Add<ShaderScript>(script =>
         {
-            script.target = script.actor = hero.Node.Find(RunHero.ShadowPoint);
+            script.target = script.actor = hero.Node.Find(ShaderScript.TargetName);
             script.actorScript = hero;
         });
     }
@@ -84,7 +84,7 @@ public static class RunCompanions
             });
             runner.actor = hero;
             runner.particleController = Fx.AttachGroup(Effects.CoinCreator, root);
-            runner._coinObj = COIN;
+            runner._coinObj = Assets.Load<Node>("Track/Coin");
             runner.movespeed = 1f;
             runner.COINT_HEIGHT = VehicleModels.HoverHeight;
         });

@@ -3,12 +3,6 @@ namespace Tumbletrack.Content;
 /// <summary>The hero of the run scene: its body, its jump, and the volumes and effects that travel with it.</summary>
 public static class RunHero
 {
-    /// <summary>The child that the camera follows.</summary>
-    public const string CameraTarget = "CameraTarget";
-
-    /// <summary>The child that the shadow is cast from.</summary>
-    public const string ShadowPoint = "ShaderPoint";
-
     private const float Radius = 0.3f;
     private const float Height = 1.2f;
 
@@ -17,8 +11,7 @@ public static class RunHero
         var root = new Node(TrackNames.Player) { Tag = Tags.Player, Layer = Layers.Player, Position = new(0f, 0f, 2f) };
         root.Add<CharacterBody>(body => body.Resize(Radius, Height));
         root.Add<MissionController>();
-        Point(CameraTarget, root, 1.3f);
-        Point(ShadowPoint, root, 0.5f);
+        new Node(ShaderScript.TargetName, root).LocalPosition = Vector3.Up * 0.5f;
 
         return root.Add<ActorScript>(hero =>
         {
@@ -49,8 +42,6 @@ public static class RunHero
         // With more than this, a hero who takes off at top speed just short of a waypoint rises on the spot.
         hero.jumpPower = 7f;
     }
-
-    private static void Point(string name, Node root, float height) => new Node(name, root).LocalPosition = Vector3.Up * height;
 
     /// <summary>A trigger that a power switches on.</summary>
     private static BoxCollider Volume(string name, Node root, Vector3 center, Vector3 size) =>

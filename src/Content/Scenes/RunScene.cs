@@ -3,9 +3,15 @@ namespace Tumbletrack.Content;
 /// <summary>The scene of the run. Each of its parts links itself to the hero.</summary>
 public static class RunScene
 {
-    public static void Register() => Scenes.Register(SceneNames.Run, Build);
+    public static void Register()
+    {
+        Vehicles.Register();
+        RunMessages.Register();
+        Scenes.Register(SceneNames.Run, Build);
+    }
 
-    private static void Build()
+    /// <summary>Everything that a run needs, apart from the track that starts it.</summary>
+    public static ActorScript AddAllButTrack()
     {
         Services.AddToScene();
 
@@ -13,5 +19,13 @@ public static class RunScene
         Atmosphere.Current = new Atmosphere { Fog = true, FogColor = Color.Hex(0x1E130E) };
 
         var hero = RunHero.AddToScene();
+        RunCompanions.AddToScene(hero);
+        RunHud.AddToScene(hero, RunCamera.AddToScene(hero));
+        hero.tutorialController = TutorialArrows.AddToScene();
+        hero.actorMsgController = RunMessages.AddToScene();
+        hero.game2dlayer.replayConfirmBox = new Node("ReviveOffer").Add<ConfirmBox>();
+        return hero;
     }
+
+    private static void Build() => AddAllButTrack();
 }

@@ -61,15 +61,7 @@ public sealed class AndroidBackButton : Script
 
     private static PageBox? IfOpen(PageBox? box) => box is { isShow: true } ? box : null;
 
-    private static void PauseRun()
-    {
-        GameData.Pause = true;
-        SoundControllerScript.identity().StopSound();
-
-        var pauseBox = Room2DLayer.identity()!.pauseGameBox;
-        pauseBox.Enabled = true;
-        pauseBox.Show();
-    }
+    private static void PauseRun() => Room_TouchController.identity()?.PauseRun();
 
     private static void PauseBattle()
     {

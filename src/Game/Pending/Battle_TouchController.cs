@@ -9,4 +9,8 @@ public sealed class Battle_TouchController : TouchController
     public void PauseGame()
     {
     }
+
+    public GuiButton btnPause = null!;
+
+    public void UnLockAllButton() { }
 }

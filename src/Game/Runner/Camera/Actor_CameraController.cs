@@ -79,8 +79,8 @@ public sealed partial class Actor_CameraController : Script
         switch (mapType)
         {
             case Map.MapType.Outdoor: SetLook(Color.Hex(0x593F17, brown.A), fogStart: 10f, sight: 60f, brown, ClearMode.DepthOnly); break;
-            case Map.MapType.Rail: SetLook(Color.Black.WithAlpha(brown.A), fogStart: 20f, sight: 40f, Color.Black, ClearMode.Solid); break;
-            case Map.MapType.School or Map.MapType.ChessBoard: SetLook(brown, fogStart: 20f, sight: 40f, brown, ClearMode.Solid); break;
+            case Map.MapType.Rail: SetLook(Color.Black.WithAlpha(brown.A), fogStart: 20f, sight: 40f, Color.Black, ClearMode.Color); break;
+            case Map.MapType.School or Map.MapType.ChessBoard: SetLook(brown, fogStart: 20f, sight: 40f, brown, ClearMode.Color); break;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tumbletrack.Game.DayGiftBox;
 
 namespace Tumbletrack.Game;
@@ -175,7 +176,7 @@ public sealed partial class Room_TouchController
     {
         PlayerPref.Record.AddItem((int)GiftType.Fly, 1);
         Hero.scoreDisplay.UpdateUI();
-        ANALYTICS(FlurryEventEnum.BUY_FLYER, balanceLeft.ToString(System.Globalization.CultureInfo.InvariantCulture), "1");
+        PlayerEvents.Report(FlurryEventEnum.BUY_FLYER, balanceLeft.ToString(CultureInfo.InvariantCulture), "1");
     }
 
     private void ShowButtons(bool shown)

@@ -1,6 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class BuyMagnetBox : Script
-{
-    public bool IsEnable() => Enabled;
-}

@@ -1,6 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class BuyXChangeBox : Script
-{
-    public bool IsEnable() => Enabled;
-}

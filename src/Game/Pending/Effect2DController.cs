@@ -1,7 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class Effect2DController : Script
-{
-    public void PlaySoundNoteEffect() { }
-    public void PlayScoreNoteEffect() { }
-}

@@ -1,0 +1,3 @@
+namespace Tumbletrack.Game;
+
+public sealed class EndGameScoreBox : Script;

@@ -1,8 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class PauseGameBox : Script
-{
-    public void Show()
-    {
-    }
-}

@@ -1,8 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class ScoreDisplay : Script
-{
-    public void UpdateUI() { }
-    public void SetCoinBarTexture(bool _double) { }
-    public void SetScoreBarTexture(bool _five) { }
-}

@@ -1,0 +1,125 @@
+using static Tumbletrack.Game.ActorScript;
+
+namespace Tumbletrack.Game.Tests;
+
+public sealed class RunHudTests : HeroTestBase
+{
+    [Fact]
+    public void Pausing_shows_the_run_so_far_and_playing_on_counts_down_first()
+    {
+        Start();
+        Game.Tap("btnPause");
+        Game.Run(0.5f);
+        var at = At;
+        Assert.Equal(((int)GameData.Score, (int)GameData.Metre), (Game.ReadNumber("PausedScore"), Game.ReadNumber("PausedDistance")));
+
+        Game.Tap("btnPlay");
+        Game.Run(2.5f);
+        Assert.True(at == At && Game.IsShown("Countdown") && !Game.IsShown("PauseBox"));
+
+        Game.Run(1f);
+        Assert.True(At.Z > at.Z && !GameData.Pause && !Game.IsShown("Countdown"));
+        Game.Tap("btnPause");
+        Assert.True(GameData.Pause);
+    }
+
+    [Fact]
+    public void The_buttons_spend_items_show_what_is_left_and_remember_their_side()
+    {
+        Start();
+        Game.Tap("btnMagnet");
+        Game.Tap("btnChange");
+        Game.Tap("btnChange");
+        Game.Tap("btnPoint");
+        Assert.Equal((2, 2, XChangeType.Driving), (Game.ReadNumber("Magnets"), Game.ReadNumber("Rides"), Hero.curXChangeType));
+
+        EnterScene();
+
+        Assert.True(Game.FindButton("btnChange").HitRect.Center.X < Screen.Width / 2f);
+    }
+
+    [Fact]
+    public void A_slow_slanting_swipe_is_not_lost()
+    {
+        Start();
+
+        Game.Drag(new(320f, 480f), new(360f, 510f), seconds: 0.8f);
+
+        Assert.Equal(2, Hero.pathIndex);
+    }
+
+    [Fact]
+    public void A_tutorial_step_waits_for_a_drag_and_the_last_one_brings_the_buttons()
+    {
+        Start(() => Prefs.Delete(GameConfig.PLAYERPREFS_TUTORIAL_KEY));
+        RunInto(Tags.Tutoral, ArrowScript.Left);
+        Game.Run(0.5f);
+        Assert.True(!Hero.move && Game.IsShown("Tutorial") && !Game.IsShown("btnPause"));
+
+        Swipe(-Vector2.UnitX);
+        Assert.True(Hero is { move: true, pathIndex: 0 } && !Game.IsShown("Tutorial"));
+
+        RunInto(Tags.Tutoral, TrackNames.EndTutorial);
+        Game.Run(1.1f);
+        Assert.True(Game.IsShown("btnPause") && Prefs.GetInt(GameConfig.PLAYERPREFS_TUTORIAL_KEY) == 1);
+    }
+
+    [Fact]
+    public void Seventy_notes_fill_the_bar_and_light_the_magnet_which_then_doubles_the_coins()
+    {
+        Start();
+        Game.Run(3f);
+        for (var note = 0; note < 70; note++) RunInto(Tags.MusicNote);
+        Assert.True(Hero.CountOfMusicNote == 0 && Hero.touchController.IsMagnetEffectTime());
+
+        Game.Tap("btnMagnet");
+        Game.Run(2f);
+
+        Assert.True(Hero.isDouble && !Hero.touchController.IsMagnetEffectTime());
+        Assert.Empty(Scenes.FindAll<SoundNoteEffect>());
+    }
+
+    [Theory]
+    [InlineData(1, 1500)]
+    [InlineData(1501, 3000)]
+    [InlineData(25_000, 30_000)]
+    [InlineData(31_234, 35_000)]
+    [InlineData(997_000, 999_999)]
+    public void The_next_rival_is_the_next_on_the_ladder(int score, int rival)
+    {
+        Start();
+        Hero.move = false;
+
+        GameData.Score = score;
+        Game.Run(0.1f);
+
+        Assert.Equal(rival, Game.ReadNumber("RivalScore"));
+    }
+
+    [Fact]
+    public void The_chaser_shows_after_a_stumble_and_the_blinking_hero_ends_up_visible()
+    {
+        Start();
+        RunInto(Tags.CollidBody, TrackNames.Trip);
+        Hero.cameraController.DisplayFlashingMask();
+        Game.Run(2f);
+        Assert.True(Camera.Main!.ShowsLayer(Layers.Boss) && Vector3.Distance(Hero.actors[0].Node.Position, At) < 2f);
+
+        Game.Run(11f);
+
+        Assert.True(!Camera.Main.ShowsLayer(Layers.Boss) && Camera.Main.ShowsLayer(Layers.Player));
+    }
+
+    [Fact]
+    public void A_camera_without_a_target_follows_the_hero_and_does_not_hold_it_back()
+    {
+        Start();
+        var from = At.Z;
+        var rig = new Node("Spare rig").Add<Actor_CameraController>(camera => camera.start = true);
+
+        Game.Run(1f);
+
+        Assert.InRange(At.Z - from, 14f, 16f);
+        Assert.Equal(At.Z - rig.distance, rig.Node.Position.Z, 0.5f);
+    }
+}
