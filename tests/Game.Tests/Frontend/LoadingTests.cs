@@ -1,0 +1,46 @@
+namespace Tumbletrack.Game.Tests;
+
+public sealed class LoadingTests
+{
+    private const string Target = "Target";
+
+    [Theory]
+    [InlineData(0.5f, 3f)]
+    [InlineData(1.2f, 1.2f)]
+    public void TheSplashOpensTheMainPageByItselfOrOnATapAfterItsFirstSecond(float tapAt, float opensAt)
+    {
+        using var game = new GameRig(SceneNames.Splash);
+        game.Run(tapAt);
+        game.Click(new Vector2(100f));
+        game.RunUntil(() => Main_TouchController.identity() is not null);
+        Assert.Equal(opensAt, Clock.RealTime, 0.15f);
+    }
+
+    [Theory]
+    [InlineData(GameData.PageFlag.GameRoom, false, 1)]
+    [InlineData(GameData.PageFlag.GameRoom, true, 0)]
+    [InlineData(GameData.PageFlag.Battle, false, 0)]
+    public void TheLoadPageAdvancesTheRoundOnlyWhenNoBattleIsInvolved(int comingFrom, bool stageWaits, int advances)
+    {
+        using var game = new GameRig(SceneNames.Splash);
+        Scenes.Register(Target, () => _ = new Node(Target));
+        GameData.CurrentPageFlag = comingFrom;
+        PlayerPref.Current.battleStageInfo = stageWaits ? Assets.Require<StageInfo>("StageInfo/401Stage1") : null;
+        Clock.Scale = 0f;
+
+        LoadPageScript.helpLoadLevel(Target);
+        game.RunUntil(() => Scenes.FindByName(Target) is not null, within: 1f);
+        Assert.Equal((advances, advances, advances), (GameData.mapIndex, GameData.mapRound, GameData.enemyLevel));
+        Assert.Empty(Scenes.FindAll<Camera>());
+        Assert.False(game.IsShown("LoadPage"));
+    }
+
+    [Fact]
+    public void ThePlainLoadPageReplacesItself()
+    {
+        using var game = new GameRig();
+        GUILoadindPageEventHandler.helpLoadLevel(SceneNames.Splash);
+        game.RunUntil(() => Scenes.CurrentName == SceneNames.Splash, within: 1f);
+        Assert.Null(GUILoadindPageEventHandler.Instance);
+    }
+}

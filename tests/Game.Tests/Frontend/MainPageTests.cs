@@ -1,0 +1,156 @@
+namespace Tumbletrack.Game.Tests;
+
+public sealed class MainPageTests : MainPageTestBase
+{
+    private static readonly Vector2 OnHero = new(320f, 620f);
+
+    [Theory]
+    [InlineData(320f, 620f, -250f, 0f, 1)]
+    [InlineData(320f, 620f, -4f, 0f, 0)]
+    [InlineData(320f, 620f, -40f, 60f, 0)]
+    [InlineData(320f, 620f, 100f, 0f, 0)]
+    [InlineData(320f, 260f, -250f, 0f, 0)]
+    public void ASidewaysSwipeOnTheHeroScrollsOneStep(float x, float y, float right, float up, int slot)
+    {
+        Game.Drag(new Vector2(x, y), new Vector2(x + right, y + up));
+        Game.Run(Settle);
+        Assert.Equal(slot, Page.actorList.index);
+        Assert.Equal(0f, Page.actorList.CurrentModel!.Node.Position.X, 0.001f);
+        Assert.Equal(slot > 0, Game.IsShown("btnPrev"));
+    }
+
+    [Fact]
+    public void HoveringAfterAReleaseThatThePageMissedDoesNotScroll()
+    {
+        Game.Devices.Pointer = OnHero;
+        Game.Devices.Set(Key.Pointer, true);
+        Game.Back();
+        Game.Devices.Set(Key.Pointer, false);
+        Game.Frame();
+        Game.Tap("btnPlay");
+        Game.Run(Settle);
+
+        Game.Devices.Pointer = OnHero with { X = 100f };
+        Game.Frames(3);
+        Assert.Equal(0, Page.actorList.index);
+    }
+
+    [Fact]
+    public void AnIdleHeroShowsOffAfterFiveSecondsAndThenRests()
+    {
+        var hero = Page.actorList.CurrentModel!;
+        Game.Run(4.8f);
+        Assert.True(hero.IsPlaying(Clips.Idle));
+        Game.Run(0.4f);
+        Assert.True(hero.IsPlaying(Clips.Showoff));
+        Game.Run(3f);
+        Assert.True(hero.IsPlaying(Clips.Idle));
+    }
+
+    [Theory]
+    [InlineData("btnSetting")]
+    [InlineData("btnShop")]
+    [InlineData("btnCoin")]
+    [InlineData("btnQuest")]
+    [InlineData("btnAction")]
+    [InlineData("btnLuckDrop")]
+    [InlineData("btnBarCode")]
+    [InlineData("btnActivity")]
+    [InlineData("btnDayGift")]
+    public void AWindowShieldsThePageUntilEscapeClosesIt(string entry)
+    {
+        Game.Tap(entry);
+        Game.Run(Settle);
+        Assert.Contains(Scenes.FindAll<PageBox>(), box => box.isShow);
+        Game.Click(Page.btnNext.HitRect.Center);
+        Game.Drag(OnHero, OnHero with { X = 100f });
+        Assert.Equal(0, Page.actorList.index);
+
+        Game.Back();
+        Game.Run(Settle);
+        Assert.DoesNotContain(Scenes.FindAll<PageBox>(), box => box.isShow);
+        Game.Tap("btnNext");
+        Assert.Equal(1, Page.actorList.index);
+    }
+
+    [Fact]
+    public void PopupsTakeTheirTurnsAndOnlyTheActionButtonActs()
+    {
+        var acted = "";
+        var template = Node.Template("Popup", root => Ui.MessagePopup(root, "NOTE"));
+        void Show(string name)
+        {
+            var popup = template.Copy().Get<ItemPopupBox>()!;
+            popup.initMessage(name, () => acted += name);
+            popup.Show();
+            Game.Run(Settle);
+        }
+
+        Show("first");
+        Game.Tap("btnStart");
+        Game.Tap("btnClose");
+        Show("second");
+        Game.Tap("btnReTry");
+        Show("third");
+        Show("fourth");
+        Game.Back();
+        Game.Tap("btnReTry");
+
+        Assert.Equal("secondfourth", acted);
+        Assert.False(Page.HasPopupBox() || Page.IsLeaving || Page.exitGameBox!.isShow);
+    }
+
+    [Fact]
+    public void VolumesAreKeptOverAQuitFromTheDialog()
+    {
+        Game.Tap("btnSetting");
+        foreach (var button in new[] { "btnMusicAdd", "btnMusicAdd", "btnSongSub", "btnSongSub", "btnSongSub" }) Game.Tap(button);
+        Game.Tap("btnTeam");
+        Assert.False(Game.IsShown("btnMusicAdd"));
+        Game.Click(OnHero);
+        Game.Tap("btnClose");
+
+        Game.Back();
+        Game.Tap("btnExit");
+        Game.Run(Settle);
+        Assert.True(Game.World.QuitRequested);
+
+        Relaunch();
+        Game.Tap("btnSetting");
+        Assert.Equal((5, 1), (Page.settingBox!.MusicBar._value, Page.settingBox.SongBar._value));
+        Assert.Equal((0.5f, 0.2f), (SoundControllerScript.identity().GetMuiscValue(), SoundControllerScript.identity().GetSongValue()));
+    }
+
+    [Fact]
+    public void ARunReplacesTheWholePageWhateverIsPressedMeanwhile()
+    {
+        var page = Page;
+        Node[] roots = [page.Node, page.btnStart.Node.Root, page.GUI3DCam.Node.Root];
+        Game.Tap("btnStart");
+        while (page.IsLive())
+        {
+            Game.Back();
+            Assert.False(Game.IsShown("QuitDialog"));
+        }
+
+        Game.Run(1.5f);
+        Assert.DoesNotContain(roots, root => root.IsLive());
+        Assert.NotNull(ActorScript.identity());
+        Assert.Equal((false, 1), (PlayerPref.Current.IsFreePlay, Record.GetItem(DayGiftBox.GiftType.FreePlay)));
+    }
+
+    [Fact]
+    public void ALockedHeroRunsOnATicketAndIsOfferedWhenThereIsNone()
+    {
+        ScrollTo(Lion);
+        Assert.True(Game.IsShown("FreePlay"));
+        Game.Tap("btnStart");
+        Game.RunUntil(() => Main_TouchController.identity() is null);
+        Assert.Equal((Lion, true), (PlayerPref.Current.actorName, PlayerPref.Current.IsFreePlay));
+
+        Game.ReachMainPage();
+        Assert.False(Game.IsShown("FreePlay"));
+        Game.Tap("btnStart");
+        Assert.Equal((true, false), (Game.IsShown("BuyDialog"), Page.IsLeaving));
+    }
+}
