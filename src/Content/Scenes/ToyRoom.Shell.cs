@@ -4,10 +4,10 @@ namespace Tumbletrack.Content;
 public static partial class ToyRoom
 {
     private const float HalfWidth = 6f;
-    private const float WindowRadius = 1.42f;
+    private const float WindowRadius = 1.2f;
     private const int Bulbs = 15;
 
-    private static readonly Vector3 WindowCentre = new(-0.1f, 1.72f, WallZ - 0.06f);
+    private static readonly Vector3 WindowCentre = new(0.1f, 1.3f, WallZ - 0.06f);
     private static readonly int[] PartyColours = [0xFF6B73, 0xFFCB3D, 0x58DB8A, 0x55B8FF, 0xFF9FD0];
 
     private static void Floor(MeshBuilder b)
@@ -52,9 +52,9 @@ public static partial class ToyRoom
     {
         using var space = b.At(WindowCentre);
         b.Decal(Coat.Glowing(Coat.Gradient(0x3F8FE8, 0x121A66)), Vector3.Zero, Vector3.Back, Outlines.Circle(WindowRadius, 48))
-            .Decal(Coat.Glowing(0xFFF6CE), new(0.72f, 0.62f, -0.01f), Vector3.Back, Outlines.Circle(0.36f, 32))
-            .Decal(Coat.Glowing(0xF2DFA6), new(0.62f, 0.7f, -0.015f), Vector3.Back, Outlines.Circle(0.08f))
-            .Decal(Coat.Glowing(0xF2DFA6), new(0.84f, 0.5f, -0.015f), Vector3.Back, Outlines.Circle(0.06f));
+            .Decal(Coat.Glowing(0xFFF6CE), new(0.68f, 0.4f, -0.01f), Vector3.Back, Outlines.Circle(0.3f, 32))
+            .Decal(Coat.Glowing(0xF2DFA6), new(0.6f, 0.48f, -0.015f), Vector3.Back, Outlines.Circle(0.08f))
+            .Decal(Coat.Glowing(0xF2DFA6), new(0.78f, 0.3f, -0.015f), Vector3.Back, Outlines.Circle(0.06f));
 
         for (var i = 1; i <= 26; i++)
         {
@@ -80,7 +80,7 @@ public static partial class ToyRoom
 
     private static void Glows(MeshBuilder b)
     {
-        Halo(b, WindowCentre + new Vector3(0.72f, 0.62f, -0.2f), 0.95f, Color.Hex(0xFFF0C0, 0.35f));
+        Halo(b, WindowCentre + new Vector3(0.68f, 0.4f, -0.2f), 0.95f, Color.Hex(0xFFF0C0, 0.35f));
         Halo(b, LampFoot + new Vector3(0f, 1.5f, -0.5f), 1.5f, Color.Hex(0xFFA63D, 0.5f));
         Blob(b, new(-0.3f, FloorY + 0.005f, 0.2f), 2.6f, Color.Hex(0xFFB45A, 0.28f));
     }
@@ -92,7 +92,7 @@ public static partial class ToyRoom
 
     /// <summary>The string hangs in three swags.</summary>
     private static Vector3 OnString(float bulb) =>
-        new(-4.1f + 0.48f * bulb, 2.95f - 0.42f * MathF.Abs(MathF.Sin((bulb + 0.5f) / Bulbs * 3f * MathF.PI)), WallZ - 0.7f);
+        new(-4.1f + 0.48f * bulb, 2.55f - 0.36f * MathF.Abs(MathF.Sin((bulb + 0.5f) / Bulbs * 3f * MathF.PI)), WallZ - 0.7f);
 
     private static Vector3 BulbAt(int index) => OnString(index) + Vector3.Down * 0.12f;
 

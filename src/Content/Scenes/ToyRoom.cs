@@ -7,7 +7,7 @@ public static partial class ToyRoom
     public const float FloorY = -0.36f;
 
     /// <summary>Where the camera looks in the helpers' room.</summary>
-    public const float RoomX = -0.64f;
+    public const float RoomX = -0.65f;
 
     private const float WallZ = 5f;
     private const float CameraDistance = 5.9f;
@@ -73,8 +73,8 @@ public static partial class ToyRoom
         // The scripts set the camera's own angles; its mount tips it further down and takes out their slight roll.
         var mount = new Node("CameraMount", stage)
         {
-            LocalPosition = new(-0.185f, 1.5f, -CameraDistance),
-            LocalEuler = new(4.4f, 0f, 360f - HelperBox.PageView.Z),
+            LocalPosition = new(-0.155f, 1.48f, -CameraDistance),
+            LocalEuler = new(5.9f, 0f, 360f - HelperBox.PageView.Z),
         };
         return new Node("Camera", mount) { Tag = Tags.MainCamera, LocalEuler = HelperBox.PageView }
             .Add<Camera>(camera => (camera.FieldOfView, camera.Background) = (45f, Palette.Dusk));

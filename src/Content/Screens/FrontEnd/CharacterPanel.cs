@@ -16,13 +16,13 @@ public static class CharacterPanel
     {
         var root = screen.AtDepth(3f).Group("ActorPanel");
         var panel = page.actorInforBox = root.Node.Add<ActorInforBox>();
-        var card = Sheet(panel, root, y: -170f, height: 204, portraitY: 22f, starsY: 66f);
+        var card = Sheet(panel, root, y: -170f, height: 204, portraitY: 22f, starsY: 64f);
         panel._loginTextur = [.. HeroModels.All.Select(hero => hero.Portrait)];
         (panel.lockIcon, panel.freePlayBox, panel.freePlay) = (page.btnLock.Node, page.freePlayBox, page.freePlay);
 
         // The ability begins with a line break, so its first line is the stars'.
-        panel._levelText = card.Text("Ability", "", TextX, 42f, TextLook.Ink(21f).Left, width: 292f);
-        panel._skillText = card.Text("NextLevel", "", 136f, 66f, TextLook.Soft(18f).Right, width: 130f);
+        panel._levelText = card.Text("Ability", "", TextX, 39f, TextLook.Ink(21f).Left, width: 292f);
+        panel._skillText = card.Text("NextLevel", "", 136f, 63f, TextLook.Soft(18f).Right, width: 130f);
         panel._patchIcon = card.Area("PatchIcon", 250f, 130f, 40f, 40f);
         panel._patchText = card.Text("PatchCount", "", 226f, 130f, TextLook.Bold(22f).Right);
         (page.btnBuy, panel.textureOfBtnBuy, panel.numOfBtnBuy) = PriceButton(card, "btnBuy", 50f, 68, slots: 4);
@@ -39,7 +39,7 @@ public static class CharacterPanel
         foreach (var (ring, name) in rings.Zip(Names)) ring.Picture("Plate", Pictures.Badge(126, 42, Palette.Plum, name), PortraitX, -58f);
 
         // The first hero has no ability, and so no line in the text table.
-        rings[0].Text("Motto", "Quick, keen and all yours", TextX, 30f, TextLook.Ink(21f).Left);
+        rings[0].Text("Motto", "Quick, keen and all yours", TextX, 26.5f, TextLook.Ink(21f).Left);
         panel._selectRing = plates.Node.Add<ActorSelectRing>(ring => ring._Rings = [.. rings.Select(plate => plate.Node)]);
     }
 

@@ -9,9 +9,9 @@ public static class HelperRoom
     private const float TurntableRadius = 1.1f;
 
     /// <summary>Vehicles are modelled for the track; here they are seen up close.</summary>
-    private const float VehicleScale = 0.9f;
+    private const float VehicleScale = 1.15f;
 
-    public static void Register() => Assets.RegisterTemplate(LessonPopup, root => Ui.MessagePopup(root, "HELPERS", dismissible: false));
+    public static void Register() => Assets.RegisterTemplate(LessonPopup, BuildLessonPopup);
 
     public static void Build(Main_TouchController page, Ui screen, Node stage)
     {
@@ -25,18 +25,34 @@ public static class HelperRoom
         (room.docBar, room.btnPrev, room.btnNext, room.btnHome) = (page.helperDocBar!, page.btnPrev, page.btnNext, page.btnMain);
         room._mainCamera = page.GUI3DCam;
         room.detailTexture = [null, Hint(Icons.Motorbike, "Transform into the ground vehicle 15 times"), Hint(Icons.Shoe, "Start 15 runs")];
-        room.detail = MainPageLayout.Hidden(screen.AtDepth(2f).Picture("UnlockHint", room.detailTexture[1]!, 0f, -58f));
+        room.detail = MainPageLayout.Hidden(screen.AtDepth(2f).Picture("UnlockHint", room.detailTexture[1]!, 0f, -92f));
 
         room.tutorialBox = Assets.Require<Node>(LessonPopup);
         room.btnLockScreen = page.HelperTutorialLocker = MainPageLayout.Hidden(screen.AtDepth(HelperBox.PurchaseLockDepth).Backdrop("LessonLock"));
         AddPanel(page, room, screen);
     }
 
+    private static void BuildLessonPopup(Node root)
+    {
+        var body = Ui.Popup(root, "HELPERS", 560, 520).Body;
+        body.Picture("Well", Pictures.Well(490, 140), 0f, -30f);
+        body.Icon(HelperModels.All[0].Head, -176f, 128f, 140);
+        body.Caption("A helper brings its own ride.\nBuy one, then CHOOSE it!", 70f, 124f, 350, 100, TextLook.Ink(28f).Left);
+        root.Add<ItemPopupBox>(popup =>
+        {
+            popup._text = body.Paragraph("Message", "", 0f, -30f, TextLook.Accent(28f), width: 460f);
+            popup.btnReTry = body.Button("btnReTry", Faces.Text("OK", Palette.Mint), 0f, -176f);
+
+            // Only the button moves the lesson on.
+            popup.canBackBtnClose = false;
+        });
+    }
+
     private static void AddPanel(Main_TouchController page, HelperBox room, Ui screen)
     {
         var root = screen.AtDepth(3f).Group("HelperPanel").Hidden();
         var panel = room.inforBox = page.helperInforBox = root.Node.Add<HelperInforBox>();
-        var card = Sheet(panel, root, y: -240f, height: 186, portraitY: 4f, starsY: 4f);
+        var card = Sheet(panel, root, y: -244f, height: 186, portraitY: 4f, starsY: 4f);
         panel._loginTextur = [.. HelperModels.All.Select(helper => helper.Portrait)];
         (panel.helperBox, panel.lockBtn, panel.lockIcon) = (room, page.btnLock, page.btnLock.Node);
 

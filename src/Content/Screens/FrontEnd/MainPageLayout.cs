@@ -11,6 +11,7 @@ public static class MainPageLayout
     private const float ArrowY = -14f;
     private const float StartY = -322f;
     private const float EntryY = -424f;
+    private const float DotsDepth = 6f;
 
     private static readonly AnimationClip Breathing = new ClipBuilder("Breathing", 1.6f).Loop()
         .Alpha("", 0f, 0.15f).Alpha("", 0.8f, Color.Neutral.A, Ease.InOut).Build();
@@ -24,6 +25,8 @@ public static class MainPageLayout
         for (var inset = 2f; inset < 24f; inset += 2f) p.Fill(Shapes.Box(p.Area.Grown(-inset), 56f - inset), Palette.Sun.Top.WithAlpha(0.08f));
     });
 
+    private static Faces StartFaces => Faces.Custom(nameof(StartFaces), Palette.Sun, 372, 98, (p, face) => p.Text("RUN!", face.Grown(4f), TextLook.Bold(68f)));
+
     public static void Build(Main_TouchController page, Ui screen)
     {
         var ui = screen.Group("Page");
@@ -31,16 +34,16 @@ public static class MainPageLayout
         page.btnChange = ui.HotSpot("btnChange", 0f, 170f, 260f, 380f);
         page.btnPrev = ui.Button("btnPrev", Faces.Round(Icons.Left, Palette.Sky, 76), -ArrowX, ArrowY);
         page.btnNext = ui.Button("btnNext", Faces.Round(Icons.Right, Palette.Sky, 76), ArrowX, ArrowY);
-        page.btnLock = Hidden(ui.Button("btnLock", Faces.Round(Icons.Lock, Palette.Plum, 84), 140f, 44f));
-        page.actorDocBar = Dots(ui, "ActorDots", HeroModels.All.Count, -52f);
-        page.helperDocBar = Hidden(Dots(ui, "HelperDots", HelperModels.All.Count, -126f));
+        page.btnLock = Hidden(ui.Button("btnLock", Faces.Round(Icons.Lock, Palette.Plum, 84), 150f, 40f));
+        page.actorDocBar = Dots(ui, "ActorDots", HeroModels.All.Count, -68f);
+        page.helperDocBar = Hidden(Dots(ui, "HelperDots", HelperModels.All.Count, -346f));
 
         AddBalances(page, ui);
         AddSideButtons(page, ui);
         AddStart(page, ui);
         AddEntries(page, ui);
 
-        page.btnMain = Hidden(ui.Button("btnMain", Faces.IconText(Icons.Home, "BACK", Palette.Berry, 260, 88).NeverGrey(), 0f, -408f));
+        page.btnMain = Hidden(ui.Button("btnMain", Faces.IconText(Icons.Home, "BACK", Palette.Berry, 260, 88).NeverGrey(), 0f, -420f));
         page.btnMainDrop = Hidden(ui.Button("btnMainDrop", Faces.Text("BACK", Palette.Berry), 0f, EntryY));
         page.btnBuy_up = Hidden(ui.HotSpot("btnBuy_up", 0f, 0f, 1f, 1f));
     }
@@ -101,7 +104,7 @@ public static class MainPageLayout
     {
         page.btnStartEffect = ui.Picture("StartGlow", StartGlow, 0f, StartY);
         Ui.Under(page.btnStartEffect.Node).Animate(Breathing);
-        page.btnStart = ui.Button("btnStart", Faces.Text("RUN!", Palette.Sun, 372, 98), 0f, StartY);
+        page.btnStart = ui.Button("btnStart", StartFaces, 0f, StartY);
 
         var stars = ui.Group("Stars", 0f, StartY);
         (float X, float Y, int Size, float Seconds)[] sparkles = [(-160f, 32f, 38, 0.5f), (150f, -18f, 30, 0.7f), (172f, 38f, 44, 0.9f), (-122f, -22f, 24, 0.36f)];
@@ -139,9 +142,10 @@ public static class MainPageLayout
         const float Pitch = 26f;
         var row = ui.Group(name, Ui.Spread(0, count, Pitch) - DocBarScript.FirstDotX, y);
 
-        // The script puts further dots at depth 0 and the marker at 1, so the row is lifted clear of the page's pictures.
-        row.Node.LocalPosition += Vector3.Forward;
-        var dot = row.Button("Dot", Faces.Of(Pictures.Dot(20, Palette.Night)), DocBarScript.FirstDotX, 0f);
+        // The script puts further dots at depth 0 and the marker at 1, so the whole row is lifted over the info panels.
+        row.Node.LocalPosition += Vector3.Forward * DotsDepth;
+        row.AtDepth(-1f).Picture("Plate", Pictures.Pill((int)Pitch * count + 16, 30), DocBarScript.FirstDotX - Ui.Spread(0, count, Pitch), 0f);
+        var dot = row.Button("Dot", Faces.Of(Pictures.Dot(20, Palette.Grey)), DocBarScript.FirstDotX, 0f);
         dot.Enabled = false;
         var marker = row.Picture("Marker", Pictures.Dot(24, Palette.Sun), DocBarScript.FirstDotX, 0f);
         return row.Node.Add<DocBarScript>(dots => (dots.doc, dots.flag, dots._distance) = (dot.Node, marker.Node, Pitch));

@@ -65,7 +65,8 @@ public static class SettingsWindow
             line.Caption(who, 80f, -14f, 380, 76, TextLook.Bold(38f).Left);
         }
 
-        team.Picture("Hint", Pictures.Badge(280, 52, Palette.Berry, "Tap to go back"), 0f, -430f);
+        team.Picture("Footer", Pictures.Flat(Palette.Dusk), 0f, -436f, DesignScreen.Width, 88f);
+        team.Picture("Hint", Pictures.Badge(280, 52, Palette.Berry, "Tap to go back"), 0f, -436f);
         team.Node.Add<TeamListScript>(roll =>
             (roll.selfTransform, roll.start, roll.end, roll.speed) = (list, 0f, DesignScreen.Height / 2f + 400f + credits.Length * CreditPitch, 90f));
         return team;
