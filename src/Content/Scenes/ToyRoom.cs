@@ -7,10 +7,10 @@ public static partial class ToyRoom
     public const float FloorY = -0.36f;
 
     /// <summary>Where the camera looks in the helpers' room.</summary>
-    public const float RoomX = -0.65f;
+    public const float RoomX = -0.72f;
 
     private const float WallZ = 5f;
-    private const float CameraDistance = 5.9f;
+    private const float CameraDistance = 6.3f;
 
     private static readonly Dictionary<string, Mesh> Meshes = [];
     private static readonly Material Paint = new() { Name = "Toy room", Gloss = 0.25f };
@@ -73,7 +73,7 @@ public static partial class ToyRoom
         // The scripts set the camera's own angles; its mount tips it further down and takes out their slight roll.
         var mount = new Node("CameraMount", stage)
         {
-            LocalPosition = new(-0.155f, 1.48f, -CameraDistance),
+            LocalPosition = new(-0.228f, 1.62f, -CameraDistance),
             LocalEuler = new(5.9f, 0f, 360f - HelperBox.PageView.Z),
         };
         return new Node("Camera", mount) { Tag = Tags.MainCamera, LocalEuler = HelperBox.PageView }

@@ -36,8 +36,8 @@ public static class HelperRoom
     {
         var body = Ui.Popup(root, "HELPERS", 560, 520).Body;
         body.Picture("Well", Pictures.Well(490, 140), 0f, -30f);
-        body.Icon(HelperModels.All[0].Head, -176f, 128f, 140);
-        body.Caption("A helper brings its own ride.\nBuy one, then CHOOSE it!", 70f, 124f, 350, 100, TextLook.Ink(28f).Left);
+        body.Icon(HelperModels.All[0].Head, -182f, 128f, 132);
+        body.Caption("A helper brings its own ride.\nBuy one, then CHOOSE it!", 76f, 124f, 350, 100, TextLook.Ink(28f).Left);
         root.Add<ItemPopupBox>(popup =>
         {
             popup._text = body.Paragraph("Message", "", 0f, -30f, TextLook.Accent(28f), width: 460f);
