@@ -16,7 +16,9 @@ public static class Showcases
         {
             model.animatName = [.. HeroModels.ShowOffs];
             model.actorItem = [.. HeroModels.ShowOffs.Select(_ => new ActorItem())];
-            model.clips = new Sound?[HeroModels.ShowOffs.Count];
+
+            // A greeting in the hero's own voice, a flip and a dance.
+            model.clips = [SoundService.Effect(hero.Id), BattleSounds.Leap, BattleSounds.Heal];
             model.effects = [Fx.Template(Effects.LevelUp)];
         });
     }

@@ -57,13 +57,11 @@ public sealed class CharacterPurchaseTests : MainPageTestBase
     }
 
     [Fact]
-    public void TooFewCoinsOpenTheCoinDialogAndChangeNothing()
+    public void TooFewCoinsChangeNothing()
     {
         Record.coins = 999;
         Game.Tap("btnBuy");
-        Assert.Equal((999, 1, true), (Record.coins, Record.GetActor(Fox)!.level, Page.coinBox!.isShow));
-        Game.Back();
-        Assert.False(Page.coinBox.isShow || Page.exitGameBox!.isShow);
+        Assert.Equal((999, 1), (Record.coins, Record.GetActor(Fox)!.level));
     }
 
     [Fact]

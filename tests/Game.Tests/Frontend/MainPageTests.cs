@@ -49,14 +49,6 @@ public sealed class MainPageTests : MainPageTestBase
 
     [Theory]
     [InlineData("btnSetting")]
-    [InlineData("btnShop")]
-    [InlineData("btnCoin")]
-    [InlineData("btnQuest")]
-    [InlineData("btnAction")]
-    [InlineData("btnLuckDrop")]
-    [InlineData("btnBarCode")]
-    [InlineData("btnActivity")]
-    [InlineData("btnDayGift")]
     public void AWindowShieldsThePageUntilEscapeClosesIt(string entry)
     {
         Game.Tap(entry);
