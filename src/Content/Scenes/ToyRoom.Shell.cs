@@ -26,7 +26,8 @@ public static partial class ToyRoom
         // A braided rug, ring by ring from its rim.
         int[] rings = [0xFFE3AE, 0x3F8FE0, 0x2E6CC4, 0xFFE3AE, 0x6B45C4, 0x8760DE, 0x6B45C4];
         foreach (var (i, colour) in rings.Index())
-            b.Decal(Color.Hex(colour).Shaded(0.72f + 0.045f * i), new(-0.3f, FloorY - 0.015f + 0.002f * i, 0.2f), Vector3.Up, Outlines.Circle(2.35f - 0.19f * i, 56));
+            b.Decal(Color.Hex(colour).Shaded(0.72f + 0.045f * i), new(-0.3f, FloorY - 0.015f + 0.002f * i, 0.2f), Vector3.Up,
+                Outlines.Circle(2.35f - 0.19f * i, 56));
     }
 
     private static void Wall(MeshBuilder b)
@@ -41,7 +42,8 @@ public static partial class ToyRoom
             for (var row = 0; i % 2 == 1 && row < 5; row++)
             {
                 var spot = new Vector3(left + Stripe / 2f, 0.5f + 0.8f * row + 0.4f * (i / 2 % 2), WallZ - 0.01f);
-                b.Decal(Lamplit(Color.Hex(0xB896F5), Vector3.Distance(spot, WindowCentre) / 4.6f), spot, Vector3.Back, Outlines.Star(0.11f, 0.05f));
+                b.Decal(Lamplit(Color.Hex(0xB896F5), Vector3.Distance(spot, WindowCentre) / 4.6f), spot, Vector3.Back,
+                    Outlines.Star(0.11f, 0.05f));
             }
         }
 
@@ -73,7 +75,8 @@ public static partial class ToyRoom
         b.Tube(0x2B1A3F, [.. Enumerable.Range(0, 4 * Bulbs + 1).Select(i => OnString(i / 4f - 0.5f))], 0.012f, sides: 5);
         for (var i = 0; i < Bulbs; i++)
         {
-            b.Ellipsoid(Coat.Glowing(Color.Hex(PartyColours[i % PartyColours.Length]).LerpTo(Color.White, 0.35f)), BulbAt(i), new(0.065f, 0.085f, 0.065f))
+            b.Ellipsoid(Coat.Glowing(Color.Hex(PartyColours[i % PartyColours.Length]).LerpTo(Color.White, 0.35f)), BulbAt(i),
+                new(0.065f, 0.085f, 0.065f))
                 .Cylinder(0x2B1A3F, OnString(i), BulbAt(i) + Vector3.Up * 0.06f, 0.03f, sides: 6);
         }
     }
@@ -87,7 +90,8 @@ public static partial class ToyRoom
 
     private static void BulbGlows(MeshBuilder b, int first)
     {
-        for (var i = first; i < Bulbs; i += 2) Halo(b, BulbAt(i) + Vector3.Back * 0.1f, 0.3f, Color.Hex(PartyColours[i % PartyColours.Length], 0.7f));
+        for (var i = first; i < Bulbs; i += 2)
+            Halo(b, BulbAt(i) + Vector3.Back * 0.1f, 0.3f, Color.Hex(PartyColours[i % PartyColours.Length], 0.7f));
     }
 
     /// <summary>The string hangs in three swags.</summary>

@@ -33,7 +33,8 @@ public abstract class WidgetTestBase : IDisposable
         Game.Frame();
     }
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     private void Point(float x, float y, bool held)
     {

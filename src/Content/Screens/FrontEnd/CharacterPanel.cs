@@ -56,7 +56,8 @@ public static class CharacterPanel
         panel.btnBuy2 = page.btnBuy_Battle.Node;
     }
 
-    private static (ActorProccessBar Bar, NumObjectScript Digits) Value(Ui card, string name, Texture icon, Swatch swatch, float y, float greatest, int slots)
+    private static (ActorProccessBar Bar, NumObjectScript Digits) Value(Ui card, string name, Texture icon, Swatch swatch, float y,
+        float greatest, int slots)
     {
         var row = card.Group(name, 0f, y);
         row.Icon(icon, TextX + 13f, 0f, 28);

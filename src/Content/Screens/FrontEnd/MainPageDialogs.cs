@@ -31,7 +31,8 @@ public static class MainPageDialogs
         var root = screen.Group("QuitDialog");
         var window = root.Window("Child", "BEDTIME?", 560, 460, QuitDepth);
         var body = window.Body;
-        foreach (var (place, hero) in new[] { (-1, 1), (1, 3), (0, 0) }) body.Icon(HeroModels.All[hero].Head, 130f * place, 96f, place == 0 ? 150 : 124);
+        foreach (var (place, hero) in new[] { (-1, 1), (1, 3), (0, 0) })
+            body.Icon(HeroModels.All[hero].Head, 130f * place, 96f, place == 0 ? 150 : 124);
         body.Caption("Leave the game?", 0f, -12f, 460, 48, TextLook.Ink(36f));
         body.Caption("Your progress is saved.", 0f, -54f, 460, 34, TextLook.Soft(24f));
         return root.Node.Add<ExitGameScript>(box =>

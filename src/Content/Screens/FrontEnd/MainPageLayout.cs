@@ -25,7 +25,8 @@ public static class MainPageLayout
         for (var inset = 2f; inset < 24f; inset += 2f) p.Fill(Shapes.Box(p.Area.Grown(-inset), 56f - inset), Palette.Sun.Top.WithAlpha(0.08f));
     });
 
-    private static Faces StartFaces => Faces.Custom(nameof(StartFaces), Palette.Sun, 372, 98, (p, face) => p.Text("RUN!", face.Grown(4f), TextLook.Bold(68f)));
+    private static Faces StartFaces =>
+        Faces.Custom(nameof(StartFaces), Palette.Sun, 372, 98, (p, face) => p.Text("RUN!", face.Grown(4f), TextLook.Bold(68f)));
 
     public static void Build(Main_TouchController page, Ui screen)
     {
@@ -107,13 +108,15 @@ public static class MainPageLayout
         page.btnStart = ui.Button("btnStart", StartFaces, 0f, StartY);
 
         var stars = ui.Group("Stars", 0f, StartY);
-        (float X, float Y, int Size, float Seconds)[] sparkles = [(-160f, 32f, 38, 0.5f), (150f, -18f, 30, 0.7f), (172f, 38f, 44, 0.9f), (-122f, -22f, 24, 0.36f)];
+        (float X, float Y, int Size, float Seconds)[] sparkles =
+            [(-160f, 32f, 38, 0.5f), (150f, -18f, 30, 0.7f), (172f, 38f, 44, 0.9f), (-122f, -22f, 24, 0.36f)];
         page.star = stars;
         page.mainPageStar = stars.Node.Add<MainPageStars>(all => all.starTexture =
         [
             .. sparkles.Select(sparkle => stars.Icon(SpriteSheet.Picture(Sprite.Twinkle), sparkle.X, sparkle.Y, sparkle.Size))
                 .Zip(sparkles, (picture, sparkle) =>
-                    picture.Node.Add<TextureAnimationScript>(blink => (blink._Texture, blink.speed, blink.show) = (picture, sparkle.Seconds, true))),
+                    picture.Node.Add<TextureAnimationScript>(blink => (blink._Texture, blink.speed, blink.show) =
+                        (picture, sparkle.Seconds, true))),
         ]);
 
         // A ticket pinned to the start button says that this run would cost one.

@@ -68,7 +68,8 @@ public static class SettingsWindow
         team.Picture("Footer", Pictures.Flat(Palette.Dusk), 0f, -436f, DesignScreen.Width, 88f);
         team.Picture("Hint", Pictures.Badge(280, 52, Palette.Berry, "Tap to go back"), 0f, -436f);
         team.Node.Add<TeamListScript>(roll =>
-            (roll.selfTransform, roll.start, roll.end, roll.speed) = (list, 0f, DesignScreen.Height / 2f + 400f + credits.Length * CreditPitch, 90f));
+            (roll.selfTransform, roll.start, roll.end, roll.speed) =
+                (list, 0f, DesignScreen.Height / 2f + 400f + credits.Length * CreditPitch, 90f));
         return team;
     }
 }

@@ -19,7 +19,8 @@ public static class TitleArt
         Road(p);
         p.Picture(Logo, new Rect(40f, 110f, Logo.Width, Logo.Height));
 
-        (int Hero, float X, float Y, float Size)[] cast = [(4, 84f, 560f, 150f), (2, 556f, 560f, 150f), (1, 188f, 590f, 200f), (3, 456f, 606f, 190f), (0, 320f, 660f, 250f)];
+        (int Hero, float X, float Y, float Size)[] cast =
+            [(4, 84f, 560f, 150f), (2, 556f, 560f, 150f), (1, 188f, 590f, 200f), (3, 456f, 606f, 190f), (0, 320f, 660f, 250f)];
         foreach (var (hero, x, y, size) in cast) p.Icon(HeroModels.All[hero].Head, x, y, size);
 
         (float X, float Y, float Size)[] coins = [(70f, 740f, 74f), (150f, 792f, 54f), (566f, 728f, 66f), (498f, 786f, 80f)];

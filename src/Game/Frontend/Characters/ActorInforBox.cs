@@ -60,7 +60,8 @@ public sealed partial class ActorInforBox : InfoPanel
     protected override void OnCreate()
     {
         // The first character has no ability to describe.
-        for (var row = 1; row < ActorCount; row++) ActorValue[row, Column.AbilityText] = TextResLang.get(TextResGroupEnum.MoonFerret_Actor, row - 1);
+        for (var row = 1; row < ActorCount; row++)
+            ActorValue[row, Column.AbilityText] = TextResLang.get(TextResGroupEnum.MoonFerret_Actor, row - 1);
     }
 
     /// <summary>Shows a character after a delay in seconds.</summary>

@@ -46,7 +46,8 @@ public sealed partial class HelperInforBox : InfoPanel
     }
 
     /// <summary>Takes the price of a helper's next level.</summary>
-    public void InitLevelUpValue(int helperID, int curLV) => Price = LevelPrices.ElementAtOrDefault(helperID)?.ElementAtOrDefault(curLV) ?? default;
+    public void InitLevelUpValue(int helperID, int curLV) =>
+        Price = LevelPrices.ElementAtOrDefault(helperID)?.ElementAtOrDefault(curLV) ?? default;
 
     public override void UpdateInforBox()
     {
