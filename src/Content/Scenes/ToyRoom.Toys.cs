@@ -27,9 +27,9 @@ public static partial class ToyRoom
     {
         const float CapY = 1.35f;
         var cap = new Vector3(0.8f, 0.62f, 0.8f);
+        Vector2[] stem = [new(0.36f, 0f), new(0.38f, 0.2f), new(0.26f, 0.8f), new(0.22f, CapY)];
         b.Sides = 24;
-        b.Lathe(Coat.Glowing(Coat.Gradient(0xE9B98A, 0xFFF3C4), 0.8f), Vector3.Zero, [new(0.36f, 0f), new(0.38f, 0.2f), new(0.26f,
-            0.8f), new(0.22f, CapY)])
+        b.Lathe(Coat.Glowing(Coat.Gradient(0xE9B98A, 0xFFF3C4), 0.8f), Vector3.Zero, stem)
             .Dome(Coat.Glowing(Coat.Gradient(0xFF9A4A, 0xF0484F), 0.85f), Vector3.Up * CapY, cap)
             .Torus(Coat.Glowing(0xFFD98A), Vector3.Up * CapY, 0.76f, 0.06f);
         for (var i = 0; i < 12; i++)
@@ -47,10 +47,10 @@ public static partial class ToyRoom
         Block(new(-0.02f, Side, 0.05f), 24f, 0xF0525C, Outlines.Heart(0.18f));
         Block(new(0.04f, 2f * Side, 0.05f), 2f, 0xFFB52E, Outlines.Bolt(0.38f));
 
-        void Block(Vector3 foot, float yaw, int colour, Vector2[] emblem) => b.Place(foot + Vector3.Up * Side / 2f, new(0f, yaw, 0f),
-            block => block
-            .RoundedBox(Coat.Soft(colour), Vector3.Zero, new(Side), 0.07f)
-            .Around(4, face => face.Extrude(0xFFF4DC, Vector3.Back * Side / 2f, emblem, 0.05f)));
+        void Block(Vector3 foot, float yaw, int colour, Vector2[] emblem) =>
+            b.Place(foot + Vector3.Up * Side / 2f, new(0f, yaw, 0f), block => block
+                .RoundedBox(Coat.Soft(colour), Vector3.Zero, new(Side), 0.07f)
+                .Around(4, face => face.Extrude(0xFFF4DC, Vector3.Back * Side / 2f, emblem, 0.05f)));
     }
 
     private static void StackingRings(MeshBuilder b)

@@ -28,8 +28,8 @@ public static class HelperRoom
         room.detail = MainPageLayout.Hidden(screen.AtDepth(2f).Picture("UnlockHint", room.detailTexture[1]!, 0f, -92f));
 
         room.tutorialBox = Assets.Require<Node>(LessonPopup);
-        room.btnLockScreen =
-            page.HelperTutorialLocker = MainPageLayout.Hidden(screen.AtDepth(HelperBox.PurchaseLockDepth).Backdrop("LessonLock"));
+        room.btnLockScreen = page.HelperTutorialLocker =
+            MainPageLayout.Hidden(screen.AtDepth(HelperBox.PurchaseLockDepth).Backdrop("LessonLock"));
         AddPanel(page, room, screen);
     }
 

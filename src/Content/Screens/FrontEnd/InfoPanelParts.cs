@@ -36,7 +36,7 @@ public static class InfoPanelParts
     {
         var button = card.Button(name, Faces.Blank(Palette.Mint, ButtonWidth, height), ButtonX, y);
         var face = Ui.On(button);
-        return (button, face.Picture("Sign", null, -46f, 4f, 34f, 34f), face.Digits("Amount", slots, 18f, 4f,
-            TextLook.Bold(slots > 4 ? 24f : 28f)));
+        var look = TextLook.Bold(slots > 4 ? 24f : 28f);
+        return (button, face.Picture("Sign", null, -46f, 4f, 34f, 34f), face.Digits("Amount", slots, 18f, 4f, look));
     }
 }

@@ -48,10 +48,10 @@ public class GUIElementUtil : Script
         return divisor == 0f || divisor < dividend * QUOT_MAX_INVERSE ? Maths.Sign(a) * Maths.Sign(d) * QUOT_MAX : a / d;
     }
 
-    public static Bounds GUITextureToScreenBounds(Node? parentTransform, Vector3 localPos, Vector3 localSize, Rect pixelInset,
-        bool largeSizeZ) => new(
-        GUIElementToScreenPosition(parentTransform, localPos) + pixelInset.Position.WithZ(0f),
-        GUITextureToScreenSize(parentTransform, localSize, largeSizeZ) + pixelInset.Size.WithZ(0f));
+    public static Bounds GUITextureToScreenBounds(
+        Node? parentTransform, Vector3 localPos, Vector3 localSize, Rect pixelInset, bool largeSizeZ) => new(
+            GUIElementToScreenPosition(parentTransform, localPos) + pixelInset.Position.WithZ(0f),
+            GUITextureToScreenSize(parentTransform, localSize, largeSizeZ) + pixelInset.Size.WithZ(0f));
 
     public static Bounds GUITextureToScreenBounds(Node guiTransform, Rect pixelInset, bool largeSizeZ) =>
         GUITextureToScreenBounds(guiTransform.Parent, guiTransform.LocalPosition, guiTransform.LocalScale, pixelInset, largeSizeZ);
