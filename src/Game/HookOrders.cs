@@ -12,6 +12,9 @@ public static class HookOrders
     /// <summary>Missions and quests are set up before the track starts the hero.</summary>
     public const int Missions = -50;
 
+    /// <summary>The run camera's target is in place before the rig follows it.</summary>
+    public const int CameraSlack = -10;
+
     public const int BattleDriver = 10;
     public const int BattleInput = 20;
     public const int BattleTutorial = 30;

@@ -22,9 +22,19 @@ public static class RunCamera
 
     private static readonly CameraPose SidePose = new(new(1.5f, 0.1f, 2.6f), new(16f, -30f, 0f));
 
+    /// <summary>Clear in the middle, and deeper in colour towards the corners.</summary>
+    private static Texture Vignette => Pictures.Cached(128, 128, null, p =>
+    {
+        for (var radius = 40f; radius < 90f; radius += 1.5f)
+        {
+            p.Fill(Shapes.Box(p.Area, 0f).Minus(Shapes.Circle(64f, 64f, radius)), Palette.Candy.Bottom.WithAlpha(0.04f));
+        }
+    });
+
     public static Camera AddToScene(ActorScript hero)
     {
-        var target = new Node("CameraTarget", hero.Node) { LocalPosition = Vector3.Up * TargetHeight };
+        var slack = new Node("CameraSlack", hero.Node).Add<CameraSlack>(script => script.hero = hero);
+        var target = new Node("CameraTarget", slack.Node) { LocalPosition = Vector3.Up * TargetHeight };
         var pivot = new Node("CameraRig") { Position = target.Position + new Vector3(0f, Height, -Distance), LocalScale = new(PivotScale) };
         pivot.Add<ClipPlayer>(player => player.AddAll(BuildClips()));
 
@@ -33,7 +43,7 @@ public static class RunCamera
         hero.cameraController = pivot.Add<Actor_CameraController>(rig =>
         {
             (rig.start, rig.selfCamera, rig.target) = (true, camera.Node, target);
-            (rig.distance, rig.height, rig.heightDamping) = (Distance, Height, 7f);
+            (rig.distance, rig.height, rig.heightDamping) = (Distance, Height, 12f);
             rig.mainSkyBox = camera.Get<SkyBox>();
             rig.TopCamera = AddCamera("TopCamera", pivot, new(new(0f, 3f, 2f), new(50f, 0f, 0f)));
             rig.SideCamera = AddCamera("SideCamera", pivot, SidePose);
@@ -61,9 +71,7 @@ public static class RunCamera
 
     private static ScreenPicture[] BuildMasks()
     {
-        var vignette = new Node("ReverseMask") { Position = new(0.5f, 0.5f, MaskDepth) }.Add<ScreenPicture>(picture =>
-            picture.Texture = Pictures.Cached(96, 96, null, p =>
-                p.Glow(Shapes.Circle(48f, 48f, 68f), Palette.Candy.Bottom.WithAlpha(0f), Palette.Candy.Lip.WithAlpha(0.9f))));
+        var vignette = new Node("ReverseMask") { Position = new(0.5f, 0.5f, MaskDepth) }.Add<ScreenPicture>(picture => picture.Texture = Vignette);
         var black = new Node("BlackMask") { Position = new(0.5f, 0.5f, MaskDepth + 1f) }.Add<ScreenPicture>(picture =>
             picture.Texture = Pictures.Flat(Color.Black));
         black.Node.Add<ClipPlayer>(player => player.Add(new ClipBuilder(Clips.BlackMask, 1f).Alpha("", 0f, 0f).Alpha("", 1f, 0.5f, Ease.In).Build()));

@@ -65,7 +65,8 @@ public static class RunCompanions
         root.Add<CharacterBody>(body => body.Resize(0.3f, 1f));
         return root.Add<FollowActorScript>(chaser =>
         {
-            chaser._animation = RobotModels.Chaser.BuildOn(new Node("Model", root) { Layer = Layers.Boss });
+            // He runs at the hero's shoulder, since straight behind he would hide the hero from the camera.
+            chaser._animation = RobotModels.Chaser.BuildOn(new Node("Model", root) { Layer = Layers.Boss, LocalPosition = Vector3.Left * 0.7f });
             chaser.Dist = [Resting, Chasing];
             chaser.distance = Resting;
             chaser.followAnimation = [Clips.JumpB, Clips.JumpM, Clips.JumpL, Clips.BackStap, Clips.Idle];

@@ -41,8 +41,8 @@ public static class RunMessages
 
     public static HeadIconTeachScript AddToScene()
     {
-        // The box stands above the horizon, where it hides nothing of the road.
-        const float Height = 200f;
+        // The box stands below the hero's feet, where it hides neither the road nor a boss.
+        const float Height = -378f;
 
         var root = Ui.Root("Messages", depth: 6f);
         var box = root.Group("Box", 0f, Height);
@@ -63,7 +63,7 @@ public static class RunMessages
             messages.bossText = titleHolder.Area("BossTitle", 0f, 0f, 0f, 0f);
             messages._bossTextY = [30f, 30f, 30f];
 
-            var chips = box.Group("Lesson", 0f, -100f);
+            var chips = box.Group("Lesson", 0f, -98f);
             messages.tutoralBox = chips;
             messages.redText = chips.Area("Avoid", -140f, 0f, 0f, 0f);
             messages.greenText = chips.Area("Seek", 140f, 0f, 0f, 0f);
