@@ -14,7 +14,7 @@ internal static class Armoury
     {
         b.Capsule(Coat.Soft(0xFF7F1F), Along(0.19f), Along(0.68f), 0.09f, 0.016f, 10)
             .Around(3, _ => b.Capsule(Paints.Mint, Along(0.12f), new(0, 0.05f, -0.13f), 0.016f, 0.034f, 5), Vector3.Forward);
-        for (var ring = 0; ring < 3; ring++) b.Torus(0xD9600F, Along(0.27f + ring * 0.11f), 0.076f - ring * 0.0165f, 0.006f, Vector3.Forward, 8);
+        for (var ring = 0; ring < 3; ring++) b.Torus(0xD9600F, Along(0.27f + ring * 0.11f), 0.078f - ring * 0.0165f, 0.009f, Vector3.Forward, 8);
     }
 
     public static void Lollipop(MeshBuilder b)
@@ -53,7 +53,7 @@ internal static class Armoury
         .Torus(Paints.Berry, Along(0.5f), 0.04f, 0.025f, Vector3.Forward, 8)
         .Sphere(Paints.Brass, Along(-0.13f), 0.04f, 8);
 
-    public static void ClockHand(MeshBuilder b) => Blade(b, Coat.Soft(Paints.Night),
+    public static void ClockHand(MeshBuilder b) => Blade(b, Coat.Soft(0x4FC8FF),
         [new(-0.12f, -0.025f), new(0.5f, -0.025f), new(0.47f, -0.12f), new(0.8f, 0), new(0.47f, 0.12f), new(0.5f, 0.025f), new(-0.12f, 0.025f)])
         .Torus(Paints.Brass, Along(0.16f), 0.06f, 0.025f, Vector3.Right);
 

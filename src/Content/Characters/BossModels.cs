@@ -1,12 +1,12 @@
 namespace Tumbletrack.Content;
 
-/// <summary>The runner's bosses, about 3.6 tall. An attack lets fly 0.4 s into its wind-up; the dragon's after 1 s, for 1.5 s.</summary>
+/// <summary>The runner's bosses, 3.5 to 4.5 tall. An attack lets fly 0.4 s into its wind-up; the dragon's after 1 s, for 1.5 s.</summary>
 public static class BossModels
 {
     /// <summary>How far below its origin a registered boss has its feet.</summary>
     public const float MountHeight = 1.5f;
 
-    private const float Size = 3f;
+    private const float Size = 3.3f;
 
     public static CharacterModel Bat { get; } = new("Bat", FlyingBosses.Bat, new(BossClips.ForBat)) { Size = Size };
 

@@ -13,11 +13,11 @@ public sealed record CharacterModel
     {
         (Name, ClipSet) = (name, clips);
         figure = new(() => model().Build(name));
-        if (drawWeapon != null) weapon = new(() => new MeshBuilder().Place(default, default, drawWeapon).Build($"{name} weapon"));
+        if (drawWeapon != null) weapon = new(() => new MeshBuilder().Place(default, default, drawWeapon).Brighten(FigureBuilder.Lustre).Build($"{name} weapon"));
     }
 
     /// <summary>Glossy paint, for the figures and for what they hold.</summary>
-    public static Material Enamel { get; } = new() { Name = "Enamel", Gloss = 0.35f };
+    public static Material Enamel { get; } = new() { Name = "Enamel", Gloss = 0.25f };
 
     public string Name { get; }
 

@@ -14,11 +14,17 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
     protected override void Walk()
     {
         var fox = HeroModels.All[0];
-        Sheet("heroes", 2, 1.65f, HeroModels.All.Select(hero => Posed(hero.Runner, Clips.Hello, 0f, Front)));
-        Sheet("heroes-behind", 2, 1.65f, Runners.Select(hero => Posed(hero, Clips.Run, 0.2f, Behind)));
+        Sheet("heroes", 2, 1.75f, HeroModels.All.Select(hero => Posed(hero.Runner, Clips.Idle, 0.1f, Front)));
+        Sheet("heroes-behind", 2, 1.75f, Runners.Select(hero => Posed(hero, Clips.Run, 0.2f, Behind)));
         Sheet("helpers", 2, 1.7f, HelperModels.All.SelectMany(helper => new[] { helper.Pet, helper.Vehicle }).Select(model => Posed(model, Clips.Idle, 0f, Front)));
         Sheet("riders", 3, 2.3f, VehicleModels.All.SelectMany((vehicle, i) => new[] { Front, Side, Behind }.Select(view => Ridden(vehicle, HeroModels.All[i], view))));
-        Sheet("bosses", 3, 7f, BossModels.All.SelectMany(boss =>
+        Sheet("riders-ducking", 3, 2.3f, VehicleModels.All.SelectMany(vehicle => new[]
+        {
+            Ridden(vehicle, fox, Behind, Clips.Roll, Clips.RidingRoll, Clips.CartRoll),
+            Ridden(vehicle, fox, Side, Clips.JumpB, Clips.RidingJumpIdle, Clips.CartJumpIdle),
+            Ridden(vehicle, fox, Behind, Clips.Left),
+        }));
+        Sheet("bosses", 3, 7.6f, BossModels.All.SelectMany(boss =>
             new[] { Posed(boss, Clips.Fly, 0.1f, Front), Posed(boss, Clips.Beaten, 0.32f, Front), Posed(boss, Clips.Beaten, 0.55f, Front) }));
         Sheet("robots", 2, 3.1f,
         [
@@ -29,6 +35,7 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
         Sheet("chiefs", 2, 4.6f, RobotModels.Chiefs.Select(chief => Armed(chief, Clips.FightStand, 0f)));
         Sheet("fighters", 2, 3f, HeroModels.All.Select(hero => Armed(hero.Fighter, Clips.FightStand, 0f)));
         Strips("clips-run", fox.Runner, Side, Clips.Run, Clips.JumpB, Clips.JumpBStar, Clips.Roll, Clips.Right, Clips.Fly, Clips.RunHit);
+        Strips("clips-behind", fox.Runner, Behind, Clips.Run, Clips.JumpB, Clips.JumpMStar, Clips.Roll, Clips.Left, Clips.FaceBack, Clips.OnYourMarks);
         Strips("clips-mishaps", fox.Runner, Side, Clips.KnockA, Clips.KnockB, Clips.KnockD, Clips.KnockF, Clips.KnockG, Clips.Stumble2, Clips.Stop);
         Strips("clips-showcase", fox.Showcase, Front, [Clips.Idle, .. HeroModels.ShowOffs]);
         Strips("clips-battle", fox.Fighter, Front, Clips.AttackA, Clips.AttackB, Clips.AttackC, Clips.Skill01, Clips.Skill02, Clips.Hitted, Clips.GetUp);
@@ -50,8 +57,10 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
     private static Action<Node> Armed(CharacterModel model, string clip, float progress, Vector3? view = null) =>
         Posed(model, clip, progress, view ?? Front) + (stand => model.BuildWeaponOn(stand.FindDeep(Bones.Weapon)!));
 
-    private static Action<Node> Ridden(CharacterModel vehicle, HeroModels hero, Vector3 view) => Posed(vehicle, Clips.Run, 0f, view) + (stand =>
-        Posed(hero.Runner, vehicle == VehicleModels.Cart ? Clips.CartIdle : Clips.RidingIdle, 0f, default)(new Node("Rider", stand.FindDeep(Bones.Seat))));
+    private static Action<Node> Ridden(
+        CharacterModel vehicle, HeroModels hero, Vector3 view, string clip = Clips.Run, string astride = Clips.RidingIdle, string inCart = Clips.CartIdle) =>
+        Posed(vehicle, clip, 0.4f, view) + (stand =>
+            Posed(hero.Runner, vehicle == VehicleModels.Cart ? inCart : astride, 0.4f, default)(new Node("Rider", stand.FindDeep(Bones.Seat))));
 
     private static void AddPortraits()
     {

@@ -45,6 +45,6 @@ internal sealed class Monkey : ToyAnimal
         b.Sphere(Paints.Plum, Belly.Point(0, 24), 0.024f, 6).Sphere(Paints.Plum, Belly.Point(0, 4), 0.024f, 6);
     }
 
-    protected override void DrawExtras(FigureBuilder figure) => figure.On(Bones.Hands, b => b.Place(Physique.Hand, new(0, -25, -70), _ => b.Lathe(
+    protected override void DrawExtras(FigureBuilder figure) => figure.On(Bones.Hands, b => b.Place(Physique.Hand, new(0, 38, -70), _ => b.Lathe(
         Paints.Brass, new(0, -0.085f, 0), [new(0, 0.02f), new(0.06f, 0.01f), new(0.19f, -0.01f), new(0.19f, 0), new(0.07f, 0.025f), new(0, 0.06f)], 16)));
 }

@@ -25,7 +25,7 @@ public static class BattleClips
         Guard.Crouch(32, 14).Tumble(0, 25).Lean(0, 35).Look(-8, -48).RightArm(0, 78, 0, -35, 70).LeftArm(55, 10, 60).Squash(0.93f).Tail(10, -30);
 
     private static readonly Pose Backhand = Guard.RightLeg(42, 46).LeftLeg(-26, 16).Lift(0, 0.12f).Tumble(6, -35).Lean(10, -38).Look(-14, 52)
-        .RightArm(0, 72, 0, 100, 85).LeftArm(-45, 35, 30).Ears(20, 10).Tail(10, 45).Shout();
+        .RightArm(0, 84, 0, 100, 85).LeftArm(-45, 35, 30).Ears(20, 10).Tail(10, 45).Shout();
 
     private static readonly Pose Overhead =
         Guard.Legs(20, 50, 8).Lean(-20, 14).Look(-4).RightArm(165, 22, 20, wrist: 55).LeftArm(40, 60, 30).Squash(1.12f).Ears(22).Tail(-20);
@@ -35,14 +35,14 @@ public static class BattleClips
 
     internal static AnimationClip[] ForHeroes() =>
     [
-        FightStand(), RunnerClips.Run(), Swing(Clips.AttackA, 0.5f, HeroStrikeTime, Forehand, Backhand),
+        FightStand(), Charge(Running, 0.46f), Swing(Clips.AttackA, 0.5f, HeroStrikeTime, Forehand, Backhand),
         Swing(Clips.AttackB, 0.5f, HeroStrikeTime, Backhand.Lift(0).Squash(0.92f), Forehand.Lift(0, 0.12f).Squash(1.04f).Shout()),
         Swing(Clips.AttackC, 0.7f, HeroStrikeTime, Overhead.Lift(0.35f), Smash), .. Shared(),
     ];
 
     internal static AnimationClip[] ForRobots() =>
     [
-        FightStand(), RobotClips.March(), Swing(Clips.AttackA, 1f, RobotStrikeTime, Overhead, Smash),
+        FightStand(), Charge(Marching, 0.6f), Swing(Clips.AttackA, 1f, RobotStrikeTime, Overhead, Smash),
         Swing(Clips.AttackB, 1f, RobotStrikeTime, Forehand, Backhand), Swing(Clips.AttackC, 1f, RobotStrikeTime, Overhead.Lift(0.35f), Smash),
         Shoot(), .. Shared(),
     ];
@@ -54,6 +54,10 @@ public static class BattleClips
         .Motion(t => Guard.Crouch(21 + 9 * Wave(2 * t), 12)
             + Pose.Rest.Arms(0, 4 * Wave(2 * t - 0.15f)).Lean(0, 0, 2 * Wave(t)).Ears(0, 5 * Wave(2 * t - 0.2f)).Tail(0, 25 * Wave(t)))
         .WindKey(1).Build();
+
+    /// <summary>A run with the weapon held out to the side, clear of the head.</summary>
+    private static AnimationClip Charge(Func<float, Pose> gait, float seconds) => ClipBuilder.ForRig(Clips.Run, seconds).Loop()
+        .Motion(t => gait(t).RightArm(-14 * Wave(t), 26, 44, -24, 12)).WindKey(1).Build();
 
     /// <summary>A slow wind-up, a blow that takes a few frames, a held follow-through and the way back.</summary>
     private static AnimationClip Swing(string name, float seconds, float strikeTime, Pose windUp, Pose blow) => ClipBuilder.ForRig(name, seconds)
@@ -70,7 +74,7 @@ public static class BattleClips
 
     private static AnimationClip Whirl()
     {
-        var spinning = Pose.Rest.Lift(0.2f).RightArm(0, 76, wrist: 90).LeftArm(0, 66).LeftLeg(30, 80).Ears(0, 42).Tail(20, 40).Shout();
+        var spinning = Pose.Rest.Lift(0.2f).RightArm(0, 84, wrist: 90).LeftArm(0, 66).LeftLeg(30, 80).Ears(0, 42).Tail(20, 40).Shout();
         return ClipBuilder.ForRig(Clips.Skill01, 1f)
             .Pose(0f, Guard).Pose(WhirlTime - 0.05f, Forehand.Tumble(0, 70).Squash(0.8f), Ease.Out).Pose(WhirlTime, spinning, Ease.In)
             .Pose(WhirlTime + 0.5f, spinning.Tumble(0, -1040), Ease.Linear)
@@ -83,7 +87,7 @@ public static class BattleClips
 
     /// <summary>The warning before a skill: weapon aloft, shaking with the effort.</summary>
     private static AnimationClip Ready() => ClipBuilder.ForRig(Clips.Ready, 0.7f)
-        .Motion(t => Guard + Pose.Rest.RightArm(20, 75, -30, wrist: 30).LeftArm(0, 60).Lean(-16, -12, 4 * Wave(7 * t)).Look(-10).Squash(1.12f).Shout()
+        .Motion(t => Guard + Pose.Rest.RightArm(0, 85, -40, wrist: 70).LeftArm(0, 60).Lean(-16, -12, 4 * Wave(7 * t)).Look(-10).Squash(1.12f).Shout()
             * Ease.Out.At(3 * t))
         .WindKey(-6).Build();
 

@@ -8,7 +8,7 @@ namespace Tumbletrack.Content;
 /// </summary>
 internal sealed class BossClips(Func<float, Pose> travel, float cycleSeconds)
 {
-    private static readonly Color Flush = new(1.5f, 0.75f, 0.65f);
+    private static readonly Color Flush = new(1.7f, 1.25f, 1.05f);
 
     public static AnimationClip[] ForBat() => new BossClips(
         t => Pose.Rest.Wings(8 + 34 * Wave(t), 12 * Wave(t + 0.25f)).Lift(0.1f - 0.06f * Wave(t - 0.1f)).Tumble(8).Ears(0, 7 * Wave(t - 0.2f)).Legs(14 * Wave(t)), 0.5f)
@@ -16,15 +16,15 @@ internal sealed class BossClips(Func<float, Pose> travel, float cycleSeconds)
 
     public static AnimationClip[] ForAeroplane() => new BossClips(
         t => Pose.Rest.Lift(0.1f + 0.05f * Wave(t)).Tumble(6 + 3 * Wave(t + 0.25f), 0, 8 * Wave(t)), 1.2f)
-        .All(Pose.Rest.Lift(0.38f, -0.15f).Tumble(-38).Squash(1.12f), Pose.Rest.Lift(-0.08f, 0.15f).Tumble(20).Squash(0.88f), 0.4f, 0.1f);
+        .All(Pose.Rest.Lift(0.38f, -0.15f).Tumble(-26).Squash(1.12f), Pose.Rest.Lift(-0.08f, 0.15f).Tumble(20).Squash(0.88f), 0.4f, 0.1f);
 
     public static AnimationClip[] ForMonkey() => new BossClips(
-        t => Stances.Running(t).Arms(0, 52, 0, 52 + 32 * Wave(2 * t)).Lean(0, 8 * Wave(t)), 0.62f)
-        .All(Pose.Rest.Lift(0.2f).Arms(0, 55, 0, -50).Lean(-20).Look(-8).Squash(1.16f), Pose.Rest.Arms(0, 0, 0, 55).Lean(26).Look(-14).Squash(0.84f), 0.4f, 0.1f);
+        t => Stances.Running(t).Arms(0, 52, 0, 46 + 32 * Wave(2 * t)).Reaching().Lean(0, 8 * Wave(t)), 0.62f)
+        .All(Pose.Rest.Lift(0.2f).Arms(0, 42, 0, -46).Lean(-20).Look(-8).Squash(1.16f), Pose.Rest.Arms(0, 0, 0, 55).Lean(26).Look(-14).Squash(0.84f), 0.4f, 0.1f);
 
     public static AnimationClip[] ForDragon() => new BossClips(
-        t => Stances.Running(t).Wings(12 + 24 * Wave(t), -10).Ears(0).Turn(Bones.Jaw, 6 + 5 * Wave(2 * t)), 0.7f)
-        .All(Pose.Rest.Lean(-26).Look(-26).Wings(32, -15).Arms(0, 50).Squash(1.18f), Pose.Rest.Lean(24).Look(-12).Wings(-8, -25).Squash(0.92f), 1f, 1.4f);
+        t => Stances.Running(t).Wings(-4 + 22 * Wave(t), 6).Ears(0).Turn(Bones.Jaw, 6 + 5 * Wave(2 * t)), 0.7f)
+        .All(Pose.Rest.Lean(-16).Look(-12).Wings(14, 10).Turn(Bones.Jaw, 14).Arms(0, 50).Squash(1.18f), Pose.Rest.Lean(24).Look(-12).Wings(-8, -25).Squash(0.92f), 1f, 1.4f);
 
     /// <summary>Rises to 1 at <paramref name="peak"/>, stays for <paramref name="hold"/> and falls by <paramref name="end"/>.</summary>
     private static float Swell(float time, float start, float peak, float hold, float end) =>

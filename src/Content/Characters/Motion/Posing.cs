@@ -47,6 +47,9 @@ internal static class Posing
         public Pose Arms(float swing, float spread = 0f, float bend = 0f, float sweep = 0f) =>
             pose.RightArm(swing, spread, bend, sweep).LeftArm(swing, spread, bend, sweep);
 
+        /// <summary>Draws the arms out, since at their own length they barely clear so big a head.</summary>
+        public Pose Reaching(float length = 1.25f) => pose.Scale(Bones.UpperArms.Right, length).Scale(Bones.UpperArms.Left, length);
+
         public Pose RightLeg(float swing, float bend = 0f, float spread = 0f, float toe = 0f) =>
             pose.Turn(Bones.Thighs.Right, -swing, 0f, spread).Turn(Bones.Calves.Right, bend).Turn(Bones.Feet.Right, toe);
 

@@ -6,8 +6,6 @@ namespace Tumbletrack.Content;
 /// <summary>What the two robots of the track do.</summary>
 internal static class RobotClips
 {
-    public static AnimationClip March() => ClipBuilder.ForRig(Clips.Run, 0.6f).Loop().Motion(Marching).WindKey(1).Build();
-
     /// <summary>The chaser copies the hero's clips by name, so his jumps go by the hero's names as well as his own.</summary>
     public static AnimationClip[] ForChaser() =>
     [

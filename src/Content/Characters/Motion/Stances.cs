@@ -10,17 +10,17 @@ internal static class Stances
     public static Pose Coiled { get; } = Pose.Rest.Crouch(48).Squash(0.84f).Lean(22).Look(-16).Arms(-45, 14, 20).Ears(-14, 18).Tail(-8);
 
     public static Pose Leap { get; } =
-        Pose.Rest.Squash(1.16f).Arms(25, 105, 10).RightLeg(30, 60).LeftLeg(-16, 8, toe: 40).Look(-14).Ears(32).Tail(-28).Shout();
+        Pose.Rest.Squash(1.16f).Arms(20, 92, 10).Reaching().RightLeg(30, 60).LeftLeg(-16, 8, toe: 40).Look(-14).Ears(14).Tail(-28).Shout();
 
     public static Pose Airborne { get; } =
-        Pose.Rest.Arms(10, 72, 22).RightLeg(62, 90, 10).LeftLeg(-22, 62, 8, 20).Lean(8).Look(-6).Ears(8, 14).Tail(22);
+        Pose.Rest.Arms(10, 72, 22).Reaching(1.15f).RightLeg(62, 90, 10).LeftLeg(-22, 62, 8, 20).Lean(8).Look(-6).Ears(-6, 14).Tail(22);
 
-    public static Pose Star { get; } = Pose.Rest.Arms(0, 100).Legs(0, 0, 42, 20).Look(-12).Ears(0, 22).Tail(20).Happy().Shout();
+    public static Pose Star { get; } = Pose.Rest.Arms(0, 90).Reaching().Legs(0, 0, 42, 20).Look(-12).Ears(0, 22).Tail(20).Happy().Shout();
 
-    public static Pose Touchdown { get; } = Pose.Rest.Crouch(55, 14).Squash(0.76f).Lean(24).Look(4).Arms(20, 42, 24).Ears(-24, 34).Tail(-10);
+    public static Pose Touchdown { get; } = Pose.Rest.Crouch(55, 14).Squash(0.76f).Lean(24).Look(4).Arms(20, 42, 24).Ears(-16, 24).Tail(-10);
 
     public static Pose Ball { get; } =
-        Pose.Rest.Legs(112, 120, 8).Lean(38).Look(32).Arms(62, -8, 70).Ears(75).Tail(-75).Scale(Bones.Pelvis, 0.86f).Lift(-0.17f).Happy();
+        Pose.Rest.Legs(100, 110, 14).Lean(48).Look(36).Arms(62, -8, 70).Ears(-60, 25).Tail(-110).Scale(Bones.Pelvis, 0.86f).Lift(-0.14f).Happy();
 
     public static Pose Flung { get; } = Pose.Rest.Arms(60, 62, 10).RightLeg(58, 20, 14).LeftLeg(32, 40, 14).Look(12).Ears(-30, 20).Dazed();
 
@@ -40,7 +40,7 @@ internal static class Stances
             .RightArm(-62 * stride, 16, 62 - 22 * stride).LeftArm(62 * stride, 16, 62 + 22 * stride)
             .Lift(0.085f * flight).Squash(0.955f + 0.085f * flight)
             .Tumble(8, -7 * stride, 2.5f * Wave(cycle + 0.25f)).Lean(5, 19 * stride).Look(-12 + 3 * Wave(2 * cycle), -10 * stride, 3 * stride)
-            .Ears(15 + 13 * Wave(2 * cycle - 0.1f), 4).Tail(-4 + 10 * Wave(2 * cycle - 0.2f), 26 * Wave(cycle - 0.15f));
+            .Ears(-3 + 13 * Wave(2 * cycle - 0.1f), 4).Tail(-4 + 10 * Wave(2 * cycle - 0.2f), 26 * Wave(cycle - 0.15f));
     }
 
     /// <summary>A tin robot's run: stiff in the knees and rocking from foot to foot.</summary>
@@ -52,7 +52,7 @@ internal static class Stances
     /// <summary>Arms and legs going like a swimmer's.</summary>
     public static Pose Flailing(float cycle) => Pose.Rest
         .RightArm(30 * Wave(cycle), 95 + 25 * Wave(cycle + 0.25f)).LeftArm(-30 * Wave(cycle), 95 - 25 * Wave(cycle + 0.25f))
-        .RightLeg(15 + 45 * Wave(cycle), 45, 10).LeftLeg(15 - 45 * Wave(cycle), 45, 10).Ears(0, 12 * Wave(cycle)).Tail(40).Shout();
+        .RightLeg(15 + 45 * Wave(cycle), 45, 10).LeftLeg(15 - 45 * Wave(cycle), 45, 10).Ears(0, 12 * Wave(cycle)).Tail(40).Reaching().Shout();
 
     /// <summary>Ends a clip with a thump on the ground and a small rebound.</summary>
     public static ClipBuilder Thump(this ClipBuilder clip, float time, Pose lying) => clip

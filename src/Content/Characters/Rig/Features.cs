@@ -3,6 +3,8 @@ namespace Tumbletrack.Content;
 /// <summary>Features that many faces share. Strokes are sized by the skull they are drawn on.</summary>
 internal static class Features
 {
+    private const int MouthColor = 0x6A1434;
+
     public static void Eyes(MeshBuilder b, Skull head, int iris, float yaw = 26f, float pitch = 5f, float size = 1f)
     {
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -36,16 +38,24 @@ internal static class Features
 
     public static void Cheeks(MeshBuilder b, Skull head, int color = Paints.Blush) => b.Mirrored(_ => head.Spot(b, color, 45, -19, 9.5f, 6.5f, layer: 2));
 
-    public static void Smile(MeshBuilder b, Skull head, float pitch, float width = 14f) =>
-        head.Stroke(b, Paints.Ink, Line(head) * 0.8f, new(-width, pitch + 6), new(-width / 2, pitch + 1), new(0, pitch), new(width / 2, pitch + 1), new(width, pitch + 6));
+    /// <summary>A smile with the mouth a little open; <paramref name="pitch"/> is that of the upper lip.</summary>
+    public static void Smile(MeshBuilder b, Skull head, float pitch, float width)
+    {
+        head.Band(b, MouthColor, width * 0.85f, x => pitch + 3.5f - 17f * MathF.Sqrt(1.01f - x * x), x => pitch + 3.5f * x * x, layer: 4);
+        head.Spot(b, Paints.Blush, 0, pitch - 9.5f, width * 0.46f, 3.2f, layer: 5);
+        head.Stroke(b, Paints.Ink, Line(head) * 0.65f,
+            new(-width, pitch + 5), new(-width / 2, pitch + 1), new(0, pitch), new(width / 2, pitch + 1), new(width, pitch + 5));
+    }
 
     /// <summary>The two curves under a small animal's nose.</summary>
     public static void Lips(MeshBuilder b, Skull head, float pitch) =>
         b.Mirrored(_ => head.Stroke(b, Paints.Ink, Line(head) * 0.7f, new(0, pitch + 7), new(2, pitch + 1), new(8, pitch - 1), new(14, pitch + 4)));
 
-    public static void Whiskers(MeshBuilder b, Skull head, int color) => b.Mirrored(_ => b
-        .Cone(color, head.Point(52, -12), head.Point(72, -4, 34), Line(head) * 0.7f, 4)
-        .Cone(color, head.Point(52, -20), head.Point(72, -20, 34), Line(head) * 0.7f, 4));
+    public static void Whiskers(MeshBuilder b, Skull head, int color) => b.Mirrored(_ =>
+    {
+        head.Stroke(b, color, Line(head) * 0.5f, new(56, -9), new(74, -4));
+        head.Stroke(b, color, Line(head) * 0.5f, new(58, -17), new(76, -17));
+    });
 
     public static void HappyEyes(MeshBuilder b, Skull head, int color = Paints.Ink) =>
         b.Mirrored(_ => head.Stroke(b, color, Line(head) * 1.6f, new(15, 0), new(20, 9), new(26, 12), new(32, 9), new(37, 0)));
@@ -58,8 +68,8 @@ internal static class Features
 
     public static void OpenMouth(MeshBuilder b, Skull head, float pitch)
     {
-        head.Spot(b, 0x5A1430, 0, pitch, 13, 10, layer: 6);
-        head.Spot(b, Paints.Blush, 0, pitch - 4.5f, 8, 4.5f, layer: 7);
+        head.Spot(b, MouthColor, 0, pitch, 16, 12, layer: 6);
+        head.Spot(b, Paints.Blush, 0, pitch - 6f, 10, 5f, layer: 7);
     }
 
     private static float Line(Skull head) => head.Radii.X * 0.032f;

@@ -12,6 +12,9 @@ internal sealed class FigureBuilder
     /// <summary>A face's unused expressions wait just under its skin, shrunk by this much about the middle of the head.</summary>
     public const float Sunk = 0.9f;
 
+    /// <summary>Figures shine a little by themselves, so that they stand out from the scenery and their faces never go dull.</summary>
+    public const float Lustre = 0.27f;
+
     private readonly List<Joint> joints = [];
     private readonly Dictionary<string, MeshBuilder> pieces = [];
 
@@ -55,7 +58,7 @@ internal sealed class FigureBuilder
         var whole = new MeshBuilder();
         foreach (var joint in carriers) whole.Add(On(joint.Name).Build());
 
-        var mesh = whole.DarkenNearGround(0.35f, 0.85f).Build(name);
+        var mesh = whole.DarkenNearGround(0.35f, 0.85f).Brighten(Lustre).Build(name);
         mesh.BoneNames = [.. carriers.Select(joint => joint.Name)];
         mesh.BindPoses = [.. carriers.Select(joint => Matrix4x4.CreateTranslation(-joint.Pivot))];
         mesh.BoneIndices = [.. carriers.SelectMany((joint, index) => Enumerable.Repeat(index, On(joint.Name).VertexCount))];

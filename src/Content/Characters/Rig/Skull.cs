@@ -28,6 +28,14 @@ internal sealed record Skull(Vector3 Centre, Vector3 Radii)
     public void Bib(MeshBuilder b, Coat coat, float halfWidth, Func<float, float> edge) => b.Surface(coat, 20, 6, (u, v) =>
         Point((1f - 2f * u) * halfWidth, -80f + (edge(MathF.Abs(1f - 2f * u)) + 80f) * v, 1f));
 
+    /// <summary>Paints the strip between two lines, whose pitches are functions of the way across, from -1 to 1.</summary>
+    public void Band(MeshBuilder b, Coat coat, float halfWidth, Func<float, float> lower, Func<float, float> upper, float layer, int steps = 10) =>
+        b.Surface(coat, steps, 1, (u, v) =>
+        {
+            var across = Maths.Clamp(1f - 2f * u, -1f, 1f);
+            return Point(across * halfWidth, lower(across) + (upper(across) - lower(across)) * v, layer);
+        });
+
     /// <summary>A raised line through (yaw, pitch) points: a brow, a smile, a stripe.</summary>
     public void Stroke(MeshBuilder b, Coat coat, float thickness, params Vector2[] through) =>
         b.Tube(coat, [.. Outlines.Curve(2, [.. through.Select(p => p.WithZ(0))]).Select(p => Point(p.X, p.Y, 2f))], thickness, sides: 4);

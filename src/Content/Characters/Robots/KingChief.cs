@@ -11,7 +11,6 @@ internal sealed class KingChief : TinRobot
     protected override void DrawHead(MeshBuilder b)
     {
         b.RoundedBox(Coat.Gradient(0x6A6490, 0xA9A6CC), HeadCentre, new(0.47f, 0.36f, 0.38f), 0.06f)
-            .Cone(Paints.Tin, new(0, 0.72f, 0.15f), new(0, 0.57f, 0.3f), 0.1f, 4)
             .Dome(Coat.Soft(Paints.Berry), new(0, 1.1f, 0), new(0.18f, 0.13f, 0.18f))
             .Cylinder(Paints.Brass, new(0, 1.04f, 0), new(0, 1.13f, 0), 0.2f, 0.22f, sides: 14)
             .Around(7, _ => b

@@ -17,9 +17,9 @@ internal sealed class Fox : ToyAnimal
         b.Mirrored(_ => b
             .Cone(Paints.Cream, Head.Point(72, -16, -22), Head.Point(86, -13, 34), 0.075f, 6)
             .Cone(Paints.Cream, Head.Point(70, -28, -22), Head.Point(84, -31, 24), 0.062f, 6));
-        b.Capsule(Paints.Cream, Head.Point(0, -19, -22), Head.Point(0, -15, 12), 0.08f, 0.04f, 10);
-        Nose(b, Paints.Ink, Head.Point(0, -11.5f, 28), 0.036f);
-        Features.Smile(b, Head, -39f, 19f);
+        b.Capsule(Paints.Cream, Head.Point(0, -17, -22), Head.Point(0, -14, 10), 0.072f, 0.036f, 10);
+        Nose(b, Paints.Ink, Head.Point(0, -11f, 24), 0.036f);
+        Features.Smile(b, Head, -31f, 19f);
         Features.Brows(b, Head, Russet);
         Features.Cheeks(b, Head, 0xFFB9A0);
         b.Cone(Fur, Head.Point(0, 70, -8), Head.Point(40, 68, 38), 0.05f, 6).Cone(Fur, Head.Point(-30, 76, -8), Head.Point(-60, 76, 28), 0.04f, 6);
@@ -29,9 +29,13 @@ internal sealed class Fox : ToyAnimal
         Coat.Pattern(p => Color.Hex(p.Y > 0.2f ? Russet : Fur)), Coat.Gradient(Paints.Cream, 0xFFB9A0),
         new(0.1f, -0.02f), new(0.118f, 0.06f), new(0.074f, 0.195f), new(0.07f, 0.205f), new(0, 0.32f)));
 
-    protected override void DrawTail(MeshBuilder b) => b.Place(default, new(-92, 0, 0), _ => b.Lathe(
-        Coat.Pattern(p => Color.Hex(p.Y > 0.28f ? Paints.Cream : Fur)), default,
-        [new(0.03f, -0.03f), new(0.075f, 0.08f), new(0.112f, 0.19f), new(0.106f, 0.275f), new(0.104f, 0.285f), new(0.065f, 0.37f), new(0, 0.45f)], 10));
+    // The brush curls out to one side, so that it shows from the front and from behind and leaves the feet in view.
+    protected override void DrawTail(MeshBuilder b)
+    {
+        var spine = Outlines.Curve(3, default, new(0.05f, -0.02f, -0.16f), new(0.2f, 0.04f, -0.27f), new(0.32f, 0.24f, -0.29f));
+        b.Tube(Coat.Soft(Fur), spine[..8], along => 0.03f + 0.078f * MathF.Sin(along * 2.1f), 10)
+            .Capsule(Paints.Cream, spine[7], spine[9] + Vector3.Up * 0.03f, 0.098f, 0.014f, 10);
+    }
 
     protected override void DrawClothes(MeshBuilder b)
     {

@@ -6,7 +6,7 @@ internal sealed class Lion : ToyAnimal
     private const int Mane = 0xCF3F2A;
     private const int Umber = 0x7A2E14;
 
-    protected override int Fur => 0xFFC53D;
+    protected override int Fur => 0xFFCB45;
     protected override int Iris => 0xE0822A;
     protected override int Shirt => Paints.Mint;
     protected override int Trousers => 0x17604A;
@@ -16,10 +16,9 @@ internal sealed class Lion : ToyAnimal
 
     protected override void DrawFace(MeshBuilder b)
     {
-        b.Mirrored(_ => b.Ellipsoid(Paints.Cream, Head.Point(9, -22, -4), new(0.062f, 0.048f, 0.046f), 8));
-        Nose(b, Umber, Head.Point(0, -12, 12), 0.04f);
-        Head.Spot(b, Paints.Cream, 0, -38, 20, 14);
-        Features.Smile(b, Head, -40f, 15f);
+        b.Mirrored(_ => b.Ellipsoid(Paints.Cream, Head.Point(9, -20, -4), new(0.062f, 0.048f, 0.046f), 8));
+        Nose(b, Umber, Head.Point(0, -11, 12), 0.04f);
+        Features.Smile(b, Head, -31f, 21f);
         Features.Brows(b, Head, Umber);
         Features.Cheeks(b, Head, 0xFF9F5A);
 

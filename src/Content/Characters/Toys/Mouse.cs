@@ -18,16 +18,12 @@ internal sealed class Mouse : ToyAnimal
     protected override void DrawFace(MeshBuilder b)
     {
         Head.Bib(b, Pale, 66f, x => -8f - 44f * x * x * x * x);
-        b.Capsule(Pale, Head.Point(0, -18, -22), Head.Point(0, -15, 10), 0.072f, 0.034f, 8);
+        b.Capsule(Pale, Head.Point(0, -16, -22), Head.Point(0, -14, 10), 0.066f, 0.034f, 8);
         Nose(b, 0xFF5F95, Head.Point(0, -13, 25), 0.033f);
-        Features.Smile(b, Head, -38f, 16f);
+        Features.Smile(b, Head, -30f, 15f);
         Features.Cheeks(b, Head);
         Features.Whiskers(b, Head, Paints.Night);
-        using (b.At(Head.Centre + new Vector3(0, 0.095f, -0.04f), new(-24, 0, 0), new Vector3(1, 1, 0.87f)))
-        {
-            b.Lathe(Teal, default, [new(0.28f, -0.03f), new(0.302f, -0.028f), new(0.278f, 0.03f), new(0.25f, 0.032f)], 16);
-        }
-
+        Head.Band(b, Teal, 180f, x => StrapPitch(x) - 6f, x => StrapPitch(x) + 6f, layer: 3, steps: 22);
         b.Mirrored(_ => b
             .Cylinder(Paints.Brass, Head.Point(21, 44, -4), Head.Point(21, 44, 20), 0.066f, sides: 10)
             .Cylinder(Coat.Gradient(0x39B8F0, 0xD5F6FF), Head.Point(21, 44, 10), Head.Point(21, 44, 22), 0.048f, sides: 10));
@@ -47,4 +43,6 @@ internal sealed class Mouse : ToyAnimal
         Collar(b, Teal);
         b.Sphere(Teal, Belly.Point(0, 24), 0.02f, 6).Sphere(Teal, Belly.Point(0, 6), 0.02f, 6);
     }
+
+    private static float StrapPitch(float around) => 24f + 22f * MathF.Cos(around * MathF.PI);
 }

@@ -16,13 +16,13 @@ internal sealed class Piglet : ToyAnimal
 
     protected override void DrawFace(MeshBuilder b)
     {
-        using (b.At(Head.Point(0, -17, -8), new(6, 0, 0), new Vector3(1.3f, 1, 1)))
+        using (b.At(Head.Point(0, -14, -8), new(6, 0, 0), new Vector3(1.3f, 1, 1)))
         {
-            b.Cylinder(Coat.Soft(Rose), default, new(0, 0, 0.075f), 0.064f, bevel: 0.016f)
+            b.Cylinder(Coat.Soft(Rose), default, new(0, 0, 0.075f), 0.058f, bevel: 0.016f)
                 .Mirrored(_ => b.Decal(Paints.Wine, new(0.024f, 0, 0.077f), Vector3.Forward, Outlines.Oval(0.011f, 0.023f, 8)));
         }
 
-        Features.Smile(b, Head, -41f, 19f);
+        Features.Smile(b, Head, -33f, 21f);
         Features.Brows(b, Head, 0xC24A78);
         Features.Cheeks(b, Head, Rose);
         var coin = Head.Point(0, 90, 22);

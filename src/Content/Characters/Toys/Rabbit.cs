@@ -21,8 +21,8 @@ internal sealed class Rabbit : ToyAnimal
         Features.Brows(b, Head, 0xC9A6DD);
         Features.Whiskers(b, Head, 0xC9A6DD);
         b.Mirrored(_ => b.Place(Head.Point(3.4f, -32, 1), new(28, 0, 0), _ => b.Box(Paints.White, default, new(0.028f, 0.046f, 0.014f))));
-        Head.Spot(b, 0xB98AC8, 0, -33, 9, 7);
-        b.Bow(Coat.Soft(Pink), Head.Point(38, 52, 12), 0.085f, new(-20, 20, -28));
+        Head.Spot(b, 0xD9467E, 0, -34, 10, 9, layer: 2);
+        b.Bow(Coat.Soft(Pink), Head.Point(38, 52, 12), 0.105f, new(-20, 20, -28));
     }
 
     protected override void DrawEar(MeshBuilder b) => b.Place(default, new(-4, 6, -11), _ => b.Ear(

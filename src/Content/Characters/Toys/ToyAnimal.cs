@@ -30,7 +30,7 @@ internal abstract class ToyAnimal
         figure.Hidden(Bones.OpenMouth, b => Features.OpenMouth(b, Head, MouthPitch - 3f));
         figure.On(Bones.Ears, b => b.Place(body.Ear, default, DrawEar));
         figure.On(Bones.Tail).Place(body.Tail, default, DrawTail);
-        figure.On(Bones.Key).WindUpKey(body.Key, coat: KeyMetal);
+        figure.On(Bones.Key).WindUpKey(body.Key, 1.12f, KeyMetal);
         Belly.Draw(figure.On(Bones.Spine), Coat.Soft(Shirt), 16);
         DrawClothes(figure.On(Bones.Spine));
         DrawLimbs(figure, body);
@@ -100,7 +100,8 @@ internal abstract class ToyAnimal
         {
             using var shoe = b.At(body.Ankle.WithY(0) + new Vector3(0, 0, 0.03f), new(0, 8, 0), new Vector3(1, 1, 1.42f));
             b.Dome(Coat.Soft(Shoes), new(0, 0.026f, 0), new(0.08f, 0.095f, 0.08f))
-                .Cylinder(Paints.Cream, default, new(0, 0.03f, 0), 0.084f);
+                .Cylinder(Paints.Cream, default, new(0, 0.03f, 0), 0.084f)
+                .Decal(Color.Hex(Shoes).Shaded(0.8f), new(0, -0.002f, 0), Vector3.Down, Outlines.Circle(0.064f, 10));
         });
     }
 }

@@ -96,6 +96,13 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Lets everything drawn so far shine at least this much, which lifts its shaded side.</summary>
+    public MeshBuilder Brighten(float glow)
+    {
+        for (var i = 0; i < glows.Count; i++) glows[i] = MathF.Max(glows[i], glow);
+        return this;
+    }
+
     /// <summary>Shades what was drawn so far towards the ground, so that it seems to stand there.</summary>
     public MeshBuilder DarkenNearGround(float height = 0.6f, float brightness = 0.65f, float groundY = 0f) =>
         Recolor((position, color) => color.Shaded(Maths.SmoothStep(brightness, 1f, (position.Y - groundY) / height)));

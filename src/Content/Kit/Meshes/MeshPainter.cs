@@ -10,8 +10,8 @@ public sealed class MeshPainter
 
     private static readonly Vector3 TowardsLight = new Vector3(-0.35f, 0.55f, -0.75f).Normalized;
     private static readonly Vector3 Highlight = (TowardsLight + Vector3.Back).Normalized;
-    private static readonly Color Shadow = new(0.66f, 0.58f, 0.76f);
-    private static readonly Color Light = new(1.06f, 1.04f, 1f);
+    private static readonly Color Shadow = new(0.8f, 0.7f, 0.8f);
+    private static readonly Color Light = new(1.08f, 1.06f, 1.03f);
 
     private readonly int side;
     private readonly SKColor[] pixels;
