@@ -15,6 +15,7 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
     {
         var fox = HeroModels.All[0];
         Sheet("heroes", 2, 1.75f, HeroModels.All.Select(hero => Posed(hero.Runner, Clips.Idle, 0.1f, Front)));
+        Sheet("close-up", 1, 1.2f, [Posed(fox.Runner, Clips.Hello, 0.4f, new(-4f, 185f, 0f))]);
         Sheet("heroes-behind", 2, 1.75f, Runners.Select(hero => Posed(hero, Clips.Run, 0.2f, Behind)));
         Sheet("helpers", 2, 1.7f, HelperModels.All.SelectMany(helper => new[] { helper.Pet, helper.Vehicle }).Select(model => Posed(model, Clips.Idle, 0f, Front)));
         Sheet("riders", 3, 2.3f, VehicleModels.All.SelectMany((vehicle, i) => new[] { Front, Side, Behind }.Select(view => Ridden(vehicle, HeroModels.All[i], view))));
@@ -91,7 +92,7 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
         var rowHeight = height / MathF.Ceiling(figures.Count() / (float)columns);
         foreach (var (i, build) in figures.Index())
         {
-            build(new Node("Stand") { Position = new((i % columns - (columns - 1) / 2f) * cell, height / 2f - (i / columns + 0.5f) * rowHeight - 0.42f * cell, 0f) });
+            build(new Node("Stand") { Position = new((i % columns - (columns - 1) / 2f) * cell, height / 2f - (i / columns + 0.5f) * rowHeight - MathF.Max(0.42f * cell, 0.7f), 0f) });
         }
     });
 

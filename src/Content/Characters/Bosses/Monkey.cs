@@ -7,7 +7,7 @@ internal sealed class Monkey : ToyAnimal
 
     protected override int Fur => 0xA85E2E;
     protected override int Iris => Paints.Berry;
-    protected override int Shirt => 0xFFC21F;
+    protected override int Shirt => 0x2FB8E8;
     protected override int Trousers => Paints.Berry;
     protected override int Gloves => Skin;
     protected override int Shoes => Paints.Plum;
@@ -41,8 +41,8 @@ internal sealed class Monkey : ToyAnimal
     protected override void DrawClothes(MeshBuilder b)
     {
         Shorts(b, Trousers);
-        Collar(b, Paints.Plum);
-        b.Sphere(Paints.Plum, Belly.Point(0, 24), 0.024f, 6).Sphere(Paints.Plum, Belly.Point(0, 4), 0.024f, 6);
+        Collar(b, Paints.Cream);
+        b.Sphere(Paints.Sun, Belly.Point(0, 24), 0.024f, 6).Sphere(Paints.Sun, Belly.Point(0, 4), 0.024f, 6);
     }
 
     protected override void DrawExtras(FigureBuilder figure) => figure.On(Bones.Hands, b => b.Place(Physique.Hand, new(0, 38, -70), _ => b.Lathe(

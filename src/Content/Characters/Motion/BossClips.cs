@@ -32,13 +32,16 @@ internal sealed class BossClips(Func<float, Pose> travel, float cycleSeconds)
 
     private AnimationClip[] All(Pose windUp, Pose release, float releaseTime, float holdSeconds) =>
     [
-        Moving(Clips.Fly, cycleSeconds, _ => Pose.Rest).Loop().Build(),
-        Moving(Clips.Run, cycleSeconds, _ => Pose.Rest).Loop().Build(),
+        Travel(Clips.Fly), Travel(Clips.Run),
         Attack(windUp, release.Shout(), releaseTime, holdSeconds),
         Recoil(Clips.Hit, Pose.Rest.Tumble(-38).Lift(0.15f, -0.25f).Wings(-20, 40).Squash(0.82f)),
         Recoil(Clips.Hurt, Pose.Rest.Tumble(-12, 48, 26).Lift(0.1f, -0.15f).Wings(25).Squash(1.14f)),
         Die(),
     ];
+
+    // The tint is keyed so that a flash that was cut short does not stay on.
+    private AnimationClip Travel(string name) =>
+        Moving(name, cycleSeconds, _ => Pose.Rest).Loop().Tint(CharacterModel.Skin, 0f, Color.White).Build();
 
     private AnimationClip Attack(Pose windUp, Pose release, float releaseTime, float holdSeconds)
     {

@@ -18,11 +18,11 @@ internal sealed class VehicleClips(Func<float, Pose> cruise, Pose duck, float ba
     public static AnimationClip[] ForGunRobot() => new VehicleClips(
         t => Pose.Rest.RightLeg(42 * Wave(t)).LeftLeg(-42 * Wave(t)).Lift(0.06f * Hop(2 * t)).Tilt(3, 4 * Wave(t), 5 * Wave(t + 0.25f))
             .RightArm(3 - 6 * Wave(t)).LeftArm(3 + 6 * Wave(t)).Look(4 * Wave(2 * t)),
-        duck: Pose.Rest.Squash(0.6f).Lift(-0.05f), bank: 16f).All();
+        duck: Pose.Rest.Legs(0, 0, 68).Lift(-0.27f).Squash(0.9f), bank: 16f).All();
 
     public static AnimationClip[] ForCart() =>
     [
-        .. new VehicleClips(t => Pose.Rest.Lift(0.018f * Hop(3 * t)).Tumble(Wave(2 * t), 0, 1.8f * Wave(t)), Pose.Rest.Squash(0.78f), bank: 20f).All(),
+        .. new VehicleClips(t => Pose.Rest.Lift(0.018f * Hop(3 * t)).Tumble(Wave(2 * t), 0, 1.8f * Wave(t)), Pose.Rest.Squash(0.92f), bank: 20f).All(),
         Crash(Clips.Knock, Pose.Rest.Tilt(0, 24, 16).Lift(0.1f, -0.45f)),
         Crash(Clips.Stumble2, Pose.Rest.Tilt(0, -35, -18).Lift(0.12f, 0.5f)),
         ClipBuilder.ForRig(Clips.Drop, 1.4f).Motion(t => Pose.Rest.Tumble(70 * t).Lift(-7f * t * t, 0.8f * t)).Build(),

@@ -41,8 +41,8 @@ internal static class Features
     /// <summary>A smile with the mouth a little open; <paramref name="pitch"/> is that of the upper lip.</summary>
     public static void Smile(MeshBuilder b, Skull head, float pitch, float width)
     {
-        head.Band(b, MouthColor, width * 0.85f, x => pitch + 3.5f - 17f * MathF.Sqrt(1.01f - x * x), x => pitch + 3.5f * x * x, layer: 4);
-        head.Spot(b, Paints.Blush, 0, pitch - 9.5f, width * 0.46f, 3.2f, layer: 5);
+        head.Band(b, MouthColor, width * 0.85f, x => pitch + 3.5f - 17f * MathF.Sqrt(1.01f - x * x), x => pitch + 3.5f * x * x, layer: 3);
+        head.Spot(b, Paints.Blush, 0, pitch - 9.5f, width * 0.46f, 3.2f, layer: 4.5f);
         head.Stroke(b, Paints.Ink, Line(head) * 0.65f,
             new(-width, pitch + 5), new(-width / 2, pitch + 1), new(0, pitch), new(width / 2, pitch + 1), new(width, pitch + 5));
     }

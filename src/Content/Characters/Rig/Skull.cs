@@ -30,7 +30,7 @@ internal sealed record Skull(Vector3 Centre, Vector3 Radii)
 
     /// <summary>Paints the strip between two lines, whose pitches are functions of the way across, from -1 to 1.</summary>
     public void Band(MeshBuilder b, Coat coat, float halfWidth, Func<float, float> lower, Func<float, float> upper, float layer, int steps = 10) =>
-        b.Surface(coat, steps, 1, (u, v) =>
+        b.Surface(coat, steps, 2, (u, v) =>
         {
             var across = Maths.Clamp(1f - 2f * u, -1f, 1f);
             return Point(across * halfWidth, lower(across) + (upper(across) - lower(across)) * v, layer);

@@ -29,6 +29,8 @@ internal sealed class Lion : ToyAnimal
             var outwards = (Outlines.Direction(-50f + 28f * tuft) * new Vector2(0.31f, 0.275f)).WithZ(0);
             b.Capsule(tuft % 2 == 0 ? Mane : 0xE8582C, outwards * 0.92f, outwards * 1.3f + new Vector3(0, 0, -0.04f), 0.105f, 0.034f, 7);
         }
+
+        b.Around(6, _ => b.Cone(0xF07434, new(0, 0.04f, -0.19f), new(0, 0.25f, -0.27f), 0.095f, 6), Vector3.Forward);
     }
 
     protected override void DrawEar(MeshBuilder b) => b
