@@ -14,18 +14,21 @@ internal static class Armoury
     {
         b.Capsule(Coat.Soft(0xFF7F1F), Along(0.19f), Along(0.68f), 0.09f, 0.016f, 10)
             .Around(3, _ => b.Capsule(Paints.Mint, Along(0.12f), new(0, 0.05f, -0.13f), 0.016f, 0.034f, 5), Vector3.Forward);
-        for (var ring = 0; ring < 3; ring++) b.Torus(0xD9600F, Along(0.27f + ring * 0.11f), 0.078f - ring * 0.0165f, 0.009f, Vector3.Forward, 8);
+        for (var ring = 0; ring < 3; ring++) b.Torus(0xD9600F, Along(0.27f + ring * 0.11f), 0.078f - ring * 0.0165f, 0.009f,
+            Vector3.Forward, 8);
     }
 
     public static void Lollipop(MeshBuilder b)
     {
         Handle(b, Paints.White, 0.4f, 0.018f).Cylinder(0xFF5F95, new(-0.035f, 0, 0.5f), new(0.035f, 0, 0.5f), 0.17f, bevel: 0.02f, sides: 16);
-        var swirl = Enumerable.Range(0, 28).Select(i => Outlines.Direction(i * 32f) * (i * 0.0054f)).Select(p => new Vector3(0.033f, p.X, 0.5f + p.Y)).ToArray();
+        var swirl = Enumerable.Range(0, 28).Select(i => Outlines.Direction(i * 32f) * (i * 0.0054f))
+            .Select(p => new Vector3(0.033f, p.X, 0.5f + p.Y)).ToArray();
         b.Mirrored(_ => b.Tube(Paints.Cream, swirl, 0.015f, sides: 4));
     }
 
     public static void WoodenSword(MeshBuilder b) =>
-        Blade(Handle(b, Paints.Wine, 0.1f), Coat.Soft(0xF0C080), [new(0.1f, -0.055f), new(0.58f, -0.075f), new(0.72f, 0), new(0.58f, 0.075f), new(0.1f, 0.055f)])
+        Blade(Handle(b, Paints.Wine, 0.1f), Coat.Soft(0xF0C080),
+            [new(0.1f, -0.055f), new(0.58f, -0.075f), new(0.72f, 0), new(0.58f, 0.075f), new(0.1f, 0.055f)])
             .Box(Paints.Brass, Along(0.1f), new(0.07f, 0.25f, 0.05f), 0.018f);
 
     public static void SqueakyHammer(MeshBuilder b) => Mallet(b, Coat.Soft(0x3FC8F0), Paints.Sun, 0.1f);
@@ -58,7 +61,8 @@ internal static class Armoury
         .Torus(Paints.Brass, Along(0.16f), 0.06f, 0.025f, Vector3.Right);
 
     public static void Thunderbolt(MeshBuilder b) => Blade(
-        Handle(b, Paints.Iron, 0.16f), Coat.Glowing(Coat.Gradient(0xFFB52E, 0xFFF7A8)), [.. Outlines.Bolt(0.74f).Select(p => new Vector2(0.45f + p.Y, (p.X - 0.4f * p.Y) * 0.75f))]);
+        Handle(b, Paints.Iron, 0.16f), Coat.Glowing(Coat.Gradient(0xFFB52E, 0xFFF7A8)),
+        [.. Outlines.Bolt(0.74f).Select(p => new Vector2(0.45f + p.Y, (p.X - 0.4f * p.Y) * 0.75f))]);
 
     public static void Sceptre(MeshBuilder b) => Handle(b, Paints.Brass, 0.55f)
         .Sphere(Coat.Soft(Paints.Berry), Along(0.6f), 0.125f)
@@ -77,6 +81,7 @@ internal static class Armoury
     private static void Mallet(MeshBuilder b, Coat head, int ends, float radius)
     {
         Handle(b, Paints.Wood, 0.45f).Cylinder(head, new(0, -radius * 1.2f, 0.48f), new(0, radius * 1.2f, 0.48f), radius, sides: 10);
-        b.Around(2, _ => b.Cylinder(Coat.Soft(ends), new(0, radius, 0.48f), new(0, radius * 1.6f, 0.48f), radius * 1.15f, bevel: 0.015f, sides: 10), Vector3.Forward);
+        b.Around(2, _ => b.Cylinder(Coat.Soft(ends), new(0, radius, 0.48f), new(0, radius * 1.6f, 0.48f), radius * 1.15f, bevel: 0.015f,
+            sides: 10), Vector3.Forward);
     }
 }

@@ -13,7 +13,8 @@ public sealed record CharacterModel
     {
         (Name, ClipSet) = (name, clips);
         figure = new(() => model().Build(name));
-        if (drawWeapon != null) weapon = new(() => new MeshBuilder().Place(default, default, drawWeapon).Brighten(FigureBuilder.Lustre).Build($"{name} weapon"));
+        if (drawWeapon != null) weapon = new(() => new MeshBuilder().Place(default, default, drawWeapon).Brighten(FigureBuilder.Lustre)
+            .Build($"{name} weapon"));
     }
 
     /// <summary>Glossy paint, for the figures and for what they hold.</summary>

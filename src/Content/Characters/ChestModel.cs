@@ -23,10 +23,12 @@ public static class ChestModel
         {
             var outwards = Outlines.Direction(coin * 137f) * (0.25f + coin * 0.07f);
             var place = new Vector3(outwards.X * 0.4f, 0.63f - 0.1f * outwards.LengthSquared(), outwards.Y * 0.28f);
-            box.Cylinder(Coat.Glowing(0xFFE680, 0.5f), place, place + new Vector3(outwards.Y * 0.02f, 0.025f, outwards.X * 0.02f), 0.075f, sides: 8);
+            box.Cylinder(Coat.Glowing(0xFFE680, 0.5f), place, place + new Vector3(outwards.Y * 0.02f, 0.025f, outwards.X * 0.02f), 0.075f,
+                sides: 8);
         }
 
-        box.Sphere(Coat.Glowing(0x5FD8FF), new(0.16f, 0.62f, 0.08f), 0.07f, 4).Sphere(Coat.Glowing(Paints.Berry), new(-0.18f, 0.61f, 0.05f), 0.065f, 4);
+        box.Sphere(Coat.Glowing(0x5FD8FF), new(0.16f, 0.62f, 0.08f), 0.07f, 4)
+            .Sphere(Coat.Glowing(Paints.Berry), new(-0.18f, 0.61f, 0.05f), 0.065f, 4);
 
         Vector2[] arch = [.. Outlines.Arc(default, 1f, 0f, 180f).Select(point => point.XY * new Vector2(0.36f, 0.3f))];
         figure.On(Lid)

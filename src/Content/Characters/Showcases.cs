@@ -5,7 +5,8 @@ public static class Showcases
 {
     public static void Register()
     {
-        foreach (var hero in HeroModels.All) Assets.RegisterTemplate(ShowcaseModels.Folder + hero.Id + ShowcaseModels.Suffix, root => Build(root, hero));
+        foreach (var hero in HeroModels.All) Assets.RegisterTemplate(ShowcaseModels.Folder + hero.Id + ShowcaseModels.Suffix, root =>
+            Build(root, hero));
     }
 
     private static void Build(Node root, HeroModels hero)

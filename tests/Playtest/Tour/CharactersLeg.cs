@@ -17,8 +17,10 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
         Sheet("heroes", 2, 1.75f, HeroModels.All.Select(hero => Posed(hero.Runner, Clips.Idle, 0.1f, Front)));
         Sheet("close-up", 1, 1.2f, [Posed(fox.Runner, Clips.Hello, 0.4f, new(-4f, 185f, 0f))]);
         Sheet("heroes-behind", 2, 1.75f, Runners.Select(hero => Posed(hero, Clips.Run, 0.2f, Behind)));
-        Sheet("helpers", 2, 1.7f, HelperModels.All.SelectMany(helper => new[] { helper.Pet, helper.Vehicle }).Select(model => Posed(model, Clips.Idle, 0f, Front)));
-        Sheet("riders", 3, 2.3f, VehicleModels.All.SelectMany((vehicle, i) => new[] { Front, Side, Behind }.Select(view => Ridden(vehicle, HeroModels.All[i], view))));
+        Sheet("helpers", 2, 1.7f, HelperModels.All.SelectMany(helper => new[] { helper.Pet, helper.Vehicle })
+            .Select(model => Posed(model, Clips.Idle, 0f, Front)));
+        Sheet("riders", 3, 2.3f, VehicleModels.All.SelectMany((vehicle, i) =>
+            new[] { Front, Side, Behind }.Select(view => Ridden(vehicle, HeroModels.All[i], view))));
         Sheet("riders-ducking", 3, 2.3f, VehicleModels.All.SelectMany(vehicle => new[]
         {
             Ridden(vehicle, fox, Behind, Clips.Roll, Clips.RidingRoll, Clips.CartRoll),
@@ -30,17 +32,22 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
         Sheet("robots", 2, 3.1f,
         [
             .. new[] { RobotModels.Grunt, RobotModels.Shooter, RobotModels.Brute }.Select(robot => Armed(robot, Clips.FightStand, 0f)),
-            Posed(RobotModels.Chaser with { Size = 1.6f }, Clips.Run, 0.2f, Front), Posed(RobotModels.Roadside with { Size = 1.6f }, Clips.Idle, 0.2f, Front),
+            Posed(RobotModels.Chaser with { Size = 1.6f }, Clips.Run, 0.2f, Front),
+            Posed(RobotModels.Roadside with { Size = 1.6f }, Clips.Idle, 0.2f, Front),
             Posed(ChestModel.Closed with { Size = 1.6f }, Clips.Open, 1f, Front),
         ]);
         Sheet("chiefs", 2, 4.6f, RobotModels.Chiefs.Select(chief => Armed(chief, Clips.FightStand, 0f)));
         Sheet("fighters", 2, 3f, HeroModels.All.Select(hero => Armed(hero.Fighter, Clips.FightStand, 0f)));
         Strips("clips-run", fox.Runner, Side, Clips.Run, Clips.JumpB, Clips.JumpBStar, Clips.Roll, Clips.Right, Clips.Fly, Clips.RunHit);
-        Strips("clips-behind", fox.Runner, Behind, Clips.Run, Clips.JumpB, Clips.JumpMStar, Clips.Roll, Clips.Left, Clips.FaceBack, Clips.OnYourMarks);
-        Strips("clips-mishaps", fox.Runner, Side, Clips.KnockA, Clips.KnockB, Clips.KnockD, Clips.KnockF, Clips.KnockG, Clips.Stumble2, Clips.Stop);
+        Strips("clips-behind", fox.Runner, Behind, Clips.Run, Clips.JumpB, Clips.JumpMStar, Clips.Roll, Clips.Left, Clips.FaceBack,
+            Clips.OnYourMarks);
+        Strips("clips-mishaps", fox.Runner, Side, Clips.KnockA, Clips.KnockB, Clips.KnockD, Clips.KnockF, Clips.KnockG, Clips.Stumble2,
+            Clips.Stop);
         Strips("clips-showcase", fox.Showcase, Front, [Clips.Idle, .. HeroModels.ShowOffs]);
-        Strips("clips-battle", fox.Fighter, Front, Clips.AttackA, Clips.AttackB, Clips.AttackC, Clips.Skill01, Clips.Skill02, Clips.Hitted, Clips.GetUp);
-        Strips("clips-robot", RobotModels.Shooter, Side, Clips.Run, Clips.AttackA, Clips.AttackB, Clips.Shoot, Clips.Ready, Clips.KnockDown, Clips.Die);
+        Strips("clips-battle", fox.Fighter, Front, Clips.AttackA, Clips.AttackB, Clips.AttackC, Clips.Skill01, Clips.Skill02,
+            Clips.Hitted, Clips.GetUp);
+        Strips("clips-robot", RobotModels.Shooter, Side, Clips.Run, Clips.AttackA, Clips.AttackB, Clips.Shoot, Clips.Ready,
+            Clips.KnockDown, Clips.Die);
         Show("portraits", AddPortraits);
     }
 
@@ -59,7 +66,8 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
         Posed(model, clip, progress, view ?? Front) + (stand => model.BuildWeaponOn(stand.FindDeep(Bones.Weapon)!));
 
     private static Action<Node> Ridden(
-        CharacterModel vehicle, HeroModels hero, Vector3 view, string clip = Clips.Run, string astride = Clips.RidingIdle, string inCart = Clips.CartIdle) =>
+        CharacterModel vehicle, HeroModels hero, Vector3 view, string clip = Clips.Run, string astride = Clips.RidingIdle,
+        string inCart = Clips.CartIdle) =>
         Posed(vehicle, clip, 0.4f, view) + (stand =>
             Posed(hero.Runner, vehicle == VehicleModels.Cart ? inCart : astride, 0.4f, default)(new Node("Rider", stand.FindDeep(Bones.Seat))));
 
@@ -92,7 +100,11 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
         var rowHeight = height / MathF.Ceiling(figures.Count() / (float)columns);
         foreach (var (i, build) in figures.Index())
         {
-            build(new Node("Stand") { Position = new((i % columns - (columns - 1) / 2f) * cell, height / 2f - (i / columns + 0.5f) * rowHeight - MathF.Max(0.42f * cell, 0.7f), 0f) });
+            build(new Node("Stand")
+            {
+                Position = new((i % columns - (columns - 1) / 2f) * cell,
+                height / 2f - (i / columns + 0.5f) * rowHeight - MathF.Max(0.42f * cell, 0.7f), 0f)
+            });
         }
     });
 

@@ -43,7 +43,8 @@ internal sealed class Dragon : ToyAnimal
         var paunch = new Skull(new(0, 0.44f, 0.02f), new(0.245f, 0.24f, 0.22f));
         paunch.Draw(b, Coat.Soft(Fur), 16);
         paunch.Spot(b, 0xFFE27A, 0, 2, 42, 50, layer: 3);
-        for (var pitch = -24; pitch < 40; pitch += 22) paunch.Stroke(b, Paints.Amber, 0.008f, new(-35, pitch), new(0, pitch - 3), new(35, pitch));
+        for (var pitch = -24; pitch < 40; pitch += 22) paunch.Stroke(b, Paints.Amber, 0.008f, new(-35, pitch), new(0, pitch - 3),
+            new(35, pitch));
     }
 
     protected override void DrawExtras(FigureBuilder figure)

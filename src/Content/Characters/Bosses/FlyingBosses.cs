@@ -30,11 +30,13 @@ internal static class FlyingBosses
         const int Livery = 0x2F9BE8;
         var nose = new Skull(Middle, new(0.31f, 0.31f, 0.36f));
         var hub = nose.Point(0, -14, 4);
-        var figure = Scowling(nose, Coat.Soft(Livery), Coat.Glowing(0xFFF0A0), Paints.Ink, eyePitch: 20f).Bone(Bones.Propeller, Bones.Head, hub);
+        var figure = Scowling(nose, Coat.Soft(Livery), Coat.Glowing(0xFFF0A0), Paints.Ink, eyePitch: 20f)
+            .Bone(Bones.Propeller, Bones.Head, hub);
         figure.On(Bones.Propeller).Propeller(hub, 0.22f, Paints.Berry, Paints.Tin);
         var plane = figure.On(Bones.Head);
         nose.Spot(plane, Paints.Ink, 0, -36, 50, 15, layer: 2);
-        for (var yaw = -36; yaw <= 36; yaw += 12) plane.Cone(Paints.White, nose.Point(yaw, -24 - yaw * yaw / 300f, 2), nose.Point(yaw, -41, 5), 0.03f, 4);
+        for (var yaw = -36; yaw <= 36; yaw += 12) plane.Cone(Paints.White, nose.Point(yaw, -24 - yaw * yaw / 300f, 2),
+            nose.Point(yaw, -41, 5), 0.03f, 4);
         plane.Capsule(Coat.Soft(Livery), Middle.WithZ(-0.1f), new(0, 0.62f, -0.8f), 0.27f, 0.07f, 14)
             .Ellipsoid(Coat.Soft(Paints.Sun), new(0, 0.8f, -0.78f), new(0.025f, 0.22f, 0.14f), 10)
             .Ellipsoid(Coat.Soft(Paints.Sun), new(0, 0.64f, -0.76f), new(0.36f, 0.025f, 0.13f), 10)

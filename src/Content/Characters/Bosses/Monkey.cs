@@ -22,7 +22,8 @@ internal sealed class Monkey : ToyAnimal
         muzzle.Draw(b, Coat.Soft(Skin), 16);
         muzzle.Spot(b, Paints.Wine, 0, -8, 56, 25, layer: 3);
         muzzle.Spot(b, Paints.White, 0, -8, 50, 19, layer: 6);
-        for (var gap = -2; gap <= 2; gap++) muzzle.Stroke(b, Paints.Wine, 0.004f, new(gap * 17, 9 - gap * gap), new(gap * 17, -8), new(gap * 17, gap * gap - 25));
+        for (var gap = -2; gap <= 2; gap++) muzzle.Stroke(b, Paints.Wine, 0.004f, new(gap * 17, 9 - gap * gap), new(gap * 17, -8),
+            new(gap * 17, gap * gap - 25));
         b.Mirrored(_ => muzzle.Spot(b, Paints.Ink, 11, 40, 5, 5, layer: 3));
 
         using var fez = b.At(Head.Point(0, 90, -12), new(0, 0, -12));
@@ -36,7 +37,8 @@ internal sealed class Monkey : ToyAnimal
         .Decal(Skin, new(0.085f, 0, 0.046f), Vector3.Forward, Outlines.Circle(0.072f, 12));
 
     protected override void DrawTail(MeshBuilder b) => b.Tube(
-        Fur, Outlines.Curve(3, default, new(0.1f, -0.03f, -0.2f), new(0.36f, 0.1f, -0.26f), new(0.42f, 0.33f, -0.24f), new(0.3f, 0.36f, -0.22f)), 0.03f, sides: 6);
+        Fur, Outlines.Curve(3, default, new(0.1f, -0.03f, -0.2f), new(0.36f, 0.1f, -0.26f), new(0.42f, 0.33f, -0.24f),
+            new(0.3f, 0.36f, -0.22f)), 0.03f, sides: 6);
 
     protected override void DrawClothes(MeshBuilder b)
     {
@@ -45,6 +47,8 @@ internal sealed class Monkey : ToyAnimal
         b.Sphere(Paints.Sun, Belly.Point(0, 24), 0.024f, 6).Sphere(Paints.Sun, Belly.Point(0, 4), 0.024f, 6);
     }
 
-    protected override void DrawExtras(FigureBuilder figure) => figure.On(Bones.Hands, b => b.Place(Physique.Hand, new(0, 38, -70), _ => b.Lathe(
-        Paints.Brass, new(0, -0.085f, 0), [new(0, 0.02f), new(0.06f, 0.01f), new(0.19f, -0.01f), new(0.19f, 0), new(0.07f, 0.025f), new(0, 0.06f)], 16)));
+    protected override void DrawExtras(FigureBuilder figure) => figure.On(Bones.Hands, b =>
+        b.Place(Physique.Hand, new(0, 38, -70), _ => b.Lathe(
+        Paints.Brass, new(0, -0.085f, 0), [new(0, 0.02f), new(0.06f, 0.01f), new(0.19f, -0.01f), new(0.19f, 0), new(0.07f, 0.025f),
+            new(0, 0.06f)], 16)));
 }

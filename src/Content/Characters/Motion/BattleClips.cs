@@ -22,7 +22,8 @@ public static class BattleClips
         Pose.Rest.Crouch(20, 12).Lean(6, 12).Look(-10, -10).RightArm(15, 22, 48, wrist: 12).LeftArm(25, 12, 75).Tail(14);
 
     private static readonly Pose Forehand =
-        Guard.Crouch(32, 14).Tumble(0, 25).Lean(0, 35).Look(-8, -48).RightArm(0, 78, 0, -35, 70).LeftArm(55, 10, 60).Squash(0.93f).Tail(10, -30);
+        Guard.Crouch(32, 14).Tumble(0, 25).Lean(0, 35).Look(-8, -48).RightArm(0, 78, 0, -35, 70).LeftArm(55, 10, 60).Squash(0.93f)
+            .Tail(10, -30);
 
     private static readonly Pose Backhand = Guard.RightLeg(42, 46).LeftLeg(-26, 16).Lift(0, 0.12f).Tumble(6, -35).Lean(10, -38).Look(-14, 52)
         .RightArm(0, 84, 0, 100, 85).LeftArm(-45, 35, 30).Ears(20, 10).Tail(10, 45).Shout();
@@ -60,7 +61,8 @@ public static class BattleClips
         .Motion(t => gait(t).RightArm(-14 * Wave(t), 26, 44, -24, 12)).WindKey(1).Build();
 
     /// <summary>A slow wind-up, a blow that takes a few frames, a held follow-through and the way back.</summary>
-    private static AnimationClip Swing(string name, float seconds, float strikeTime, Pose windUp, Pose blow) => ClipBuilder.ForRig(name, seconds)
+    private static AnimationClip Swing(string name, float seconds, float strikeTime, Pose windUp, Pose blow) =>
+        ClipBuilder.ForRig(name, seconds)
         .BlendIn(0.05f).Pose(0f, Guard).Pose(strikeTime - 0.08f, windUp, Ease.Out).Pose(strikeTime + 0.02f, blow, Ease.In)
         .Pose(Maths.Lerp(strikeTime, seconds, 0.5f), blow + Pose.Rest.Lean(3).Squash(1.04f), Ease.Out).Pose(seconds, Guard).WindKey(2).Build();
 
@@ -87,7 +89,8 @@ public static class BattleClips
 
     /// <summary>The warning before a skill: weapon aloft, shaking with the effort.</summary>
     private static AnimationClip Ready() => ClipBuilder.ForRig(Clips.Ready, 0.7f)
-        .Motion(t => Guard + Pose.Rest.RightArm(0, 85, -40, wrist: 70).LeftArm(0, 60).Lean(-16, -12, 4 * Wave(7 * t)).Look(-10).Squash(1.12f).Shout()
+        .Motion(t => Guard + Pose.Rest.RightArm(0, 85, -40, wrist: 70).LeftArm(0, 60).Lean(-16, -12, 4 * Wave(7 * t)).Look(-10)
+            .Squash(1.12f).Shout()
             * Ease.Out.At(3 * t))
         .WindKey(-6).Build();
 

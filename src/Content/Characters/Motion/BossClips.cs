@@ -11,8 +11,10 @@ internal sealed class BossClips(Func<float, Pose> travel, float cycleSeconds)
     private static readonly Color Flush = new(1.7f, 1.25f, 1.05f);
 
     public static AnimationClip[] ForBat() => new BossClips(
-        t => Pose.Rest.Wings(8 + 34 * Wave(t), 12 * Wave(t + 0.25f)).Lift(0.1f - 0.06f * Wave(t - 0.1f)).Tumble(8).Ears(0, 7 * Wave(t - 0.2f)).Legs(14 * Wave(t)), 0.5f)
-        .All(Pose.Rest.Lift(0.3f).Tumble(-28).Wings(42, -20).Squash(1.18f), Pose.Rest.Lift(-0.12f).Tumble(22).Wings(-30, 35).Squash(0.82f), 0.4f, 0.1f);
+        t => Pose.Rest.Wings(8 + 34 * Wave(t), 12 * Wave(t + 0.25f)).Lift(0.1f - 0.06f * Wave(t - 0.1f)).Tumble(8)
+            .Ears(0, 7 * Wave(t - 0.2f)).Legs(14 * Wave(t)), 0.5f)
+        .All(Pose.Rest.Lift(0.3f).Tumble(-28).Wings(42, -20).Squash(1.18f), Pose.Rest.Lift(-0.12f).Tumble(22).Wings(-30, 35)
+            .Squash(0.82f), 0.4f, 0.1f);
 
     public static AnimationClip[] ForAeroplane() => new BossClips(
         t => Pose.Rest.Lift(0.1f + 0.05f * Wave(t)).Tumble(6 + 3 * Wave(t + 0.25f), 0, 8 * Wave(t)), 1.2f)
@@ -20,11 +22,13 @@ internal sealed class BossClips(Func<float, Pose> travel, float cycleSeconds)
 
     public static AnimationClip[] ForMonkey() => new BossClips(
         t => Stances.Running(t).Arms(0, 52, 0, 46 + 32 * Wave(2 * t)).Reaching().Lean(0, 8 * Wave(t)), 0.62f)
-        .All(Pose.Rest.Lift(0.2f).Arms(0, 42, 0, -46).Lean(-20).Look(-8).Squash(1.16f), Pose.Rest.Arms(0, 0, 0, 55).Lean(26).Look(-14).Squash(0.84f), 0.4f, 0.1f);
+        .All(Pose.Rest.Lift(0.2f).Arms(0, 42, 0, -46).Lean(-20).Look(-8).Squash(1.16f), Pose.Rest.Arms(0, 0, 0, 55).Lean(26).Look(-14)
+            .Squash(0.84f), 0.4f, 0.1f);
 
     public static AnimationClip[] ForDragon() => new BossClips(
         t => Stances.Running(t).Wings(-4 + 22 * Wave(t), 6).Ears(0).Turn(Bones.Jaw, 6 + 5 * Wave(2 * t)), 0.7f)
-        .All(Pose.Rest.Lean(-16).Look(-12).Wings(14, 10).Turn(Bones.Jaw, 14).Arms(0, 50).Squash(1.18f), Pose.Rest.Lean(24).Look(-12).Wings(-8, -25).Squash(0.92f), 1f, 1.4f);
+        .All(Pose.Rest.Lean(-16).Look(-12).Wings(14, 10).Turn(Bones.Jaw, 14).Arms(0, 50).Squash(1.18f), Pose.Rest.Lean(24).Look(-12)
+            .Wings(-8, -25).Squash(0.92f), 1f, 1.4f);
 
     /// <summary>Rises to 1 at <paramref name="peak"/>, stays for <paramref name="hold"/> and falls by <paramref name="end"/>.</summary>
     private static float Swell(float time, float start, float peak, float hold, float end) =>
@@ -49,11 +53,13 @@ internal sealed class BossClips(Func<float, Pose> travel, float cycleSeconds)
         return Moving(Clips.Beaten, seconds, time =>
                 windUp * Swell(time, 0f, releaseTime * 0.7f, releaseTime * 0.3f - 0.08f, releaseTime)
                 + release * Swell(time, releaseTime - 0.08f, releaseTime, holdSeconds, seconds))
-            .Tint(CharacterModel.Skin, 0f, Color.White).Tint(CharacterModel.Skin, releaseTime - 0.08f, Flush).Tint(CharacterModel.Skin, releaseTime + 0.1f, Color.White)
+            .Tint(CharacterModel.Skin, 0f, Color.White).Tint(CharacterModel.Skin, releaseTime - 0.08f, Flush)
+            .Tint(CharacterModel.Skin, releaseTime + 0.1f, Color.White)
             .Build();
     }
 
-    private AnimationClip Recoil(string name, Pose blow) => Moving(name, 0.7f, time => blow.Dazed() * Swell(time, 0f, 0.1f, 0.25f, 0.7f)).BlendIn(0.03f)
+    private AnimationClip Recoil(string name, Pose blow) => Moving(name, 0.7f, time => blow.Dazed() * Swell(time, 0f, 0.1f, 0.25f, 0.7f))
+        .BlendIn(0.03f)
         .Tint(CharacterModel.Skin, 0f, new(2.5f, 2.5f, 2.5f)).Tint(CharacterModel.Skin, 0.25f, Color.White).Build();
 
     /// <summary>Shudders, swells, and spins off into the air, dwindling to nothing.</summary>

@@ -30,7 +30,8 @@ internal static class MishapClips
         .Thump(0.55f, OnBack.Lift(-0.31f, -0.35f)).Build();
 
     private static AnimationClip Trip() => ClipBuilder.ForRig(Clips.KnockD, 0.66f).BlendIn(0.04f)
-        .Motion(t => Running(2 * t) + Pose.Rest.Tumble(34, 0, 12 * Wave(2 * t)).Look(-22).Arms(0, 55).Ears(-40).Shout() * Maths.Clamp01(1.4f * Hop(MathF.Sqrt(t))))
+        .Motion(t => Running(2 * t) + Pose.Rest.Tumble(34, 0, 12 * Wave(2 * t)).Look(-22).Arms(0, 55).Ears(-40)
+            .Shout() * Maths.Clamp01(1.4f * Hop(MathF.Sqrt(t))))
         .WindKey(3).Build();
 
     private static AnimationClip Thrown() => ClipBuilder.ForRig(Clips.KnockE, 1.3f).BlendIn(0.03f)
@@ -44,7 +45,8 @@ internal static class MishapClips
         return ClipBuilder.ForRig(Clips.KnockF, 1.4f).BlendIn(0.04f)
             .Pose(0f, Stand).Pose(0.2f, strain, Ease.Out).Pose(0.42f, Stand.Tilt(-18).Squash(0.85f).Arms(20, 70).Ears(-30).Shout())
             .Pose(0.68f, strain.Tilt(26, 0, 14)).Pose(0.9f, Stand.Tilt(-12, 0, -8).Arms(20, 60).Dazed())
-            .Pose(1.4f, Pose.Rest.Legs(85, 5, 22).Lift(-0.24f).Lean(14).Look(-10, 0, 14).Arms(0, 14).Ears(-10, 50).Dazed(), Ease.Bounce).Build();
+            .Pose(1.4f, Pose.Rest.Legs(85, 5, 22).Lift(-0.24f).Lean(14).Look(-10, 0, 14).Arms(0, 14).Ears(-10, 50).Dazed(), Ease.Bounce)
+            .Build();
     }
 
     private static AnimationClip Shocked()

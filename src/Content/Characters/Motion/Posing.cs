@@ -32,9 +32,11 @@ internal static class Posing
 
         public Pose Tail(float up, float wag = 0f) => pose.Turn(Bones.Tail, up, wag);
 
-        public Pose Ears(float back, float droop = 0f) => pose.Turn(Bones.Ears.Right, -back, 0f, -droop).Turn(Bones.Ears.Left, -back, 0f, droop);
+        public Pose Ears(float back, float droop = 0f) => pose.Turn(Bones.Ears.Right, -back, 0f, -droop)
+            .Turn(Bones.Ears.Left, -back, 0f, droop);
 
-        public Pose Wings(float up, float forward = 0f) => pose.Turn(Bones.Wings.Right, 0f, -forward, up).Turn(Bones.Wings.Left, 0f, forward, -up);
+        public Pose Wings(float up, float forward = 0f) => pose.Turn(Bones.Wings.Right, 0f, -forward, up)
+            .Turn(Bones.Wings.Left, 0f, forward, -up);
 
         /// <param name="sweep">Carries a spread arm round to the front.</param>
         /// <param name="wrist">At 90 a weapon carries on the line of the arm.</param>

@@ -15,7 +15,8 @@ internal static class RiderClips
 
     public static AnimationClip[] All() =>
     [
-        Cruise(Clips.RidingIdle, Astride), TakeOff(Clips.RidingJumpStart, Astride, Cheer(Astride)), Cruise(Clips.RidingJumpIdle, Cheer(Astride)),
+        Cruise(Clips.RidingIdle, Astride), TakeOff(Clips.RidingJumpStart, Astride, Cheer(Astride)),
+        Cruise(Clips.RidingJumpIdle, Cheer(Astride)),
         Land(Clips.RidingJumpEnd, Astride), Dip(Clips.RidingRoll, Astride, Duck),
         Cruise(Clips.CartIdle, InCart), TakeOff(Clips.CartJumpStart, InCart, HandsUp), Cruise(Clips.CartJumpIdle, HandsUp),
         Land(Clips.CartJumpEnd, InCart), Dip(Clips.CartRoll, InCart, Duck.Lift(-0.08f)),
@@ -29,13 +30,16 @@ internal static class RiderClips
     private static Pose Cheer(Pose seated) => (seated + Rise).RightArm(20, 95).Scale(Bones.UpperArms.Right, 1.3f);
 
     private static Pose Jolting(float seconds) => Pose.Rest.Squash(1f + 0.02f * Wave(4 * seconds)).Lean(0, 0, 3 * Wave(seconds))
-        .Look(2 * Wave(4 * seconds - 0.2f), 0, -3 * Wave(seconds)).Ears(10 * Wave(5 * seconds)).Tail(5 * Wave(4 * seconds), 18 * Wave(2 * seconds));
+        .Look(2 * Wave(4 * seconds - 0.2f), 0, -3 * Wave(seconds)).Ears(10 * Wave(5 * seconds))
+        .Tail(5 * Wave(4 * seconds), 18 * Wave(2 * seconds));
 
-    private static AnimationClip Cruise(string name, Pose pose) => ClipBuilder.ForRig(name, 1f).Loop().Motion(t => pose + Jolting(t)).WindKey(2).Build();
+    private static AnimationClip Cruise(string name, Pose pose) =>
+        ClipBuilder.ForRig(name, 1f).Loop().Motion(t => pose + Jolting(t)).WindKey(2).Build();
 
     // A rider is not sent back to his idle clip after a landing, so the landing itself rides on for a while.
     private static AnimationClip Land(string name, Pose seated) => ClipBuilder.ForRig(name, RideOnSeconds).BlendIn(0.05f)
-        .Motion(t => seated + Jolting(t * RideOnSeconds) + Sink * Hop(Maths.Clamp01(t * RideOnSeconds / 0.3f))).WindKey(2 * RideOnSeconds).Build();
+        .Motion(t => seated + Jolting(t * RideOnSeconds) + Sink * Hop(Maths.Clamp01(t * RideOnSeconds / 0.3f))).WindKey(2 * RideOnSeconds)
+        .Build();
 
     private static AnimationClip TakeOff(string name, Pose seated, Pose aloft) =>
         ClipBuilder.ForRig(name, 0.35f).BlendIn(0.04f).Pose(0f, seated + Sink).Pose(0.35f, aloft, Ease.Overshoot).WindKey(1).Build();

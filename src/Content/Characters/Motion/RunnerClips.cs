@@ -28,16 +28,19 @@ internal static class RunnerClips
     /// <summary>Plays by itself while the camera flies in; it ends, so that running can take over.</summary>
     private static AnimationClip OnYourMarks() => ClipBuilder.ForRig(Clips.OnYourMarks, 1f)
         .Pose(0f, Stand).Pose(0.12f, Coiled).Pose(0.34f, Star.Lift(0.3f), Ease.Out).Pose(0.56f, Touchdown, Ease.In)
-        .Pose(1f, Pose.Rest.RightLeg(48, 70, toe: -20).LeftLeg(-22, 30).Lift(-0.05f).Lean(26, -18).Look(-24, 16).RightArm(-55, 14, 60).LeftArm(45, 8, 80).Tail(20))
+        .Pose(1f, Pose.Rest.RightLeg(48, 70, toe: -20).LeftLeg(-22, 30).Lift(-0.05f).Lean(26, -18).Look(-24, 16).RightArm(-55, 14, 60)
+            .LeftArm(45, 8, 80).Tail(20))
         .WindKey(-6).Build();
 
     private static AnimationClip ReadyToLaunch() => ClipBuilder.ForRig(Clips.ReadyToLaunch, 0.3f).Loop()
-        .Motion(t => Pose.Rest.Tumble(-18, 0, 2 * Wave(2 * t)).Legs(62, 50, 16).Arms(30, 58, 20).Look(12).Ears(20, 6 * Wave(t)).Squash(0.92f).Tail(0, 14 * Wave(t)))
+        .Motion(t => Pose.Rest.Tumble(-18, 0, 2 * Wave(2 * t)).Legs(62, 50, 16).Arms(30, 58, 20).Look(12).Ears(20, 6 * Wave(t))
+            .Squash(0.92f).Tail(0, 14 * Wave(t)))
         .WindKey(1).Build();
 
     private static AnimationClip[] Jumps() =>
     [
-        ClipBuilder.ForRig(Clips.JumpB, 0.35f).BlendIn(0.03f).Pose(0f, Coiled).Pose(0.1f, Leap, Ease.Out).Pose(0.35f, Airborne).WindKey(1).Build(),
+        ClipBuilder.ForRig(Clips.JumpB, 0.35f).BlendIn(0.03f).Pose(0f, Coiled).Pose(0.1f, Leap, Ease.Out).Pose(0.35f, Airborne).WindKey(1)
+            .Build(),
         Hang(Clips.JumpM, Airborne, 0.6f),
         ClipBuilder.ForRig(Clips.JumpBStar, 0.35f).BlendIn(0.03f)
             .Pose(0f, Coiled).Pose(0.08f, Leap.Tumble(0, 70), Ease.Linear).Pose(0.35f, Star.Tumble(0, 360), Ease.Out).Build(),
@@ -52,7 +55,8 @@ internal static class RunnerClips
     ];
 
     private static AnimationClip Hang(string name, Pose pose, float seconds) => ClipBuilder.ForRig(name, seconds).Loop()
-        .Motion(t => pose + Pose.Rest.Arms(0, 12 * Wave(2 * t)).RightLeg(-14 * Wave(t)).LeftLeg(14 * Wave(t)).Ears(-12 + 8 * Wave(2 * t)).Tail(12, 12 * Wave(t)))
+        .Motion(t => pose + Pose.Rest.Arms(0, 12 * Wave(2 * t)).RightLeg(-14 * Wave(t)).LeftLeg(14 * Wave(t)).Ears(-12 + 8 * Wave(2 * t))
+            .Tail(12, 12 * Wave(t)))
         .WindKey(1).Build();
 
     private static AnimationClip Landing(string name, float seconds, Pose impact) => ClipBuilder.ForRig(name, seconds).BlendIn(0.04f)
@@ -79,7 +83,8 @@ internal static class RunnerClips
 
     private static AnimationClip RunHit() => ClipBuilder.ForRig(Clips.RunHit, 0.4f).BlendIn(0.03f)
         .Pose(0f, Coiled.Lean(10, 40))
-        .Pose(0.1f, Pose.Rest.Lift(0.32f, 0.25f).Tumble(-24, -35).RightLeg(88, toe: -20).LeftLeg(10, 100).RightArm(-40, 50).LeftArm(40, 60, 50).Look(14, 30).Ears(30).Shout(), Ease.Out)
+        .Pose(0.1f, Pose.Rest.Lift(0.32f, 0.25f).Tumble(-24, -35).RightLeg(88, toe: -20).LeftLeg(10, 100).RightArm(-40, 50)
+            .LeftArm(40, 60, 50).Look(14, 30).Ears(30).Shout(), Ease.Out)
         .Pose(0.24f, Airborne.Lift(0.2f, 0.1f))
         .Pose(0.4f, Running(0), Ease.In)
         .WindKey(2).Build();

@@ -16,8 +16,10 @@ internal static class ShowcaseClips
 
     public static AnimationClip Greeting(string name)
     {
-        var hello = Stand.Lean(0, -8, 9).Look(-4, 4, 11).LeftArm(-8, 14, 70).RightLeg(0, 0, 12).Ears(0, 8).Scale(Bones.UpperArms.Right, 1.3f).Happy().Shout();
-        var clip = ClipBuilder.ForRig(name, 2.2f).Pose(0f, Stand).Pose(0.18f, Coiled * 0.7f).Pose(0.42f, hello.RightArm(15, 95).Lift(0.14f).Squash(1.08f), Ease.Out);
+        var hello = Stand.Lean(0, -8, 9).Look(-4, 4, 11).LeftArm(-8, 14, 70).RightLeg(0, 0, 12).Ears(0, 8)
+            .Scale(Bones.UpperArms.Right, 1.3f).Happy().Shout();
+        var clip = ClipBuilder.ForRig(name, 2.2f).Pose(0f, Stand).Pose(0.18f, Coiled * 0.7f)
+            .Pose(0.42f, hello.RightArm(15, 95).Lift(0.14f).Squash(1.08f), Ease.Out);
         for (var wave = 0; wave < 6; wave++)
         {
             var outwards = wave % 2 == 0;
@@ -35,16 +37,19 @@ internal static class ShowcaseClips
         return ClipBuilder.ForRig(Clips.ShowoffFlip, 2.3f)
             .Pose(0f, Stand).Pose(0.35f, Coiled).Pose(0.5f, Leap.Lift(0.2f).Tumble(-30), Ease.In)
             .Pose(0.72f, Ball.Lift(0.42f).Tumble(-190), Ease.Linear).Pose(0.95f, Airborne.Lift(0.16f).Tumble(-340), Ease.Linear)
-            .Pose(1.06f, Touchdown + done, Ease.Linear).Pose(1.4f, tada, Ease.Overshoot).Pose(1.9f, tada.Look(-8, 0, -8).Tail(25, -40)).Pose(2.3f, Stand + done)
+            .Pose(1.06f, Touchdown + done, Ease.Linear).Pose(1.4f, tada, Ease.Overshoot).Pose(1.9f, tada.Look(-8, 0, -8).Tail(25, -40))
+            .Pose(2.3f, Stand + done)
             .WindKey(5).Build();
     }
 
     private static AnimationClip Dance()
     {
-        var step = Stand.Lift(0.07f, 0, 0.08f).Tumble(0, 18, -10).Look(0, -8, -10).RightArm(15, 95).LeftArm(35, 5, 85).LeftLeg(35, 60, 24).Tail(20, 50).Happy();
+        var step = Stand.Lift(0.07f, 0, 0.08f).Tumble(0, 18, -10).Look(0, -8, -10).RightArm(15, 95).LeftArm(35, 5, 85).LeftLeg(35, 60, 24)
+            .Tail(20, 50).Happy();
         var beat = Stand.Crouch(32).Squash(0.92f).Arms(25, 25, 70).Ears(0, 18).Happy();
         var clip = ClipBuilder.ForRig(Clips.ShowoffDance, 2.8f).Pose(0f, Stand);
-        for (var bar = 0; bar < 4; bar++) clip.Pose(0.18f + bar * 0.4f, beat, Ease.In).Pose(0.4f + bar * 0.4f, bar % 2 == 0 ? step : step.Flipped(), Ease.Out);
+        for (var bar = 0; bar < 4; bar++) clip.Pose(0.18f + bar * 0.4f, beat, Ease.In)
+            .Pose(0.4f + bar * 0.4f, bar % 2 == 0 ? step : step.Flipped(), Ease.Out);
         return clip.Pose(1.8f, beat.Tumble(0, -30)).Pose(2.2f, Star.Lift(0.22f).Tumble(0, 360), Ease.Out)
             .Pose(2.42f, beat.Tumble(0, 360), Ease.In).Pose(2.8f, Stand.Tumble(0, 360), Ease.Overshoot).WindKey(6).Build();
     }

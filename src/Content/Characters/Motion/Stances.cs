@@ -20,7 +20,8 @@ internal static class Stances
     public static Pose Touchdown { get; } = Pose.Rest.Crouch(55, 14).Squash(0.76f).Lean(24).Look(4).Arms(20, 42, 24).Ears(-16, 24).Tail(-10);
 
     public static Pose Ball { get; } =
-        Pose.Rest.Legs(100, 110, 14).Lean(48).Look(36).Arms(62, -8, 70).Ears(-60, 25).Tail(-110).Scale(Bones.Pelvis, 0.86f).Lift(-0.14f).Happy();
+        Pose.Rest.Legs(100, 110, 14).Lean(48).Look(36).Arms(62, -8, 70).Ears(-60, 25).Tail(-110).Scale(Bones.Pelvis, 0.86f).Lift(-0.14f)
+            .Happy();
 
     public static Pose Flung { get; } = Pose.Rest.Arms(60, 62, 10).RightLeg(58, 20, 14).LeftLeg(32, 40, 14).Look(12).Ears(-30, 20).Dazed();
 

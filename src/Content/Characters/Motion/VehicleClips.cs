@@ -22,7 +22,8 @@ internal sealed class VehicleClips(Func<float, Pose> cruise, Pose duck, float ba
 
     public static AnimationClip[] ForCart() =>
     [
-        .. new VehicleClips(t => Pose.Rest.Lift(0.018f * Hop(3 * t)).Tumble(Wave(2 * t), 0, 1.8f * Wave(t)), Pose.Rest.Squash(0.92f), bank: 20f).All(),
+        .. new VehicleClips(t => Pose.Rest.Lift(0.018f * Hop(3 * t)).Tumble(Wave(2 * t), 0, 1.8f * Wave(t)), Pose.Rest.Squash(0.92f),
+            bank: 20f).All(),
         Crash(Clips.Knock, Pose.Rest.Tilt(0, 24, 16).Lift(0.1f, -0.45f)),
         Crash(Clips.Stumble2, Pose.Rest.Tilt(0, -35, -18).Lift(0.12f, 0.5f)),
         ClipBuilder.ForRig(Clips.Drop, 1.4f).Motion(t => Pose.Rest.Tumble(70 * t).Lift(-7f * t * t, 0.8f * t)).Build(),
@@ -37,7 +38,8 @@ internal sealed class VehicleClips(Func<float, Pose> cruise, Pose duck, float ba
         var aloft = Pose.Rest.Tumble(-16).Squash(1.06f);
         return
         [
-            ClipBuilder.ForRig(Clips.Idle, 2f).Loop().Motion(t => Pose.Rest.Squash(1f + 0.015f * Wave(2 * t)).Look(0, 8 * Wave(t), 4 * Wave(t)).Ears(0, 4 * Wave(2 * t)))
+            ClipBuilder.ForRig(Clips.Idle, 2f).Loop().Motion(t =>
+                Pose.Rest.Squash(1f + 0.015f * Wave(2 * t)).Look(0, 8 * Wave(t), 4 * Wave(t)).Ears(0, 4 * Wave(2 * t)))
                 .Spin(Bones.Propeller, new(0, 0, 720)).WindKey(2).Build(),
             Moving(Clips.Run, CycleSeconds, _ => Pose.Rest).Loop().Build(),
             Moving(Clips.JumpB, 0.35f, t => aloft * Ease.Overshoot.At(t) + Pose.Rest.Tumble(-12) * Hop(t)).Build(),

@@ -36,7 +36,8 @@ internal static class Features
     public static void Brows(MeshBuilder b, Skull head, int color) =>
         b.Mirrored(_ => head.Stroke(b, color, Line(head) * 1.1f, new(17, 30), new(27, 33), new(38, 29)));
 
-    public static void Cheeks(MeshBuilder b, Skull head, int color = Paints.Blush) => b.Mirrored(_ => head.Spot(b, color, 45, -19, 9.5f, 6.5f, layer: 2));
+    public static void Cheeks(MeshBuilder b, Skull head, int color = Paints.Blush) =>
+        b.Mirrored(_ => head.Spot(b, color, 45, -19, 9.5f, 6.5f, layer: 2));
 
     /// <summary>A smile with the mouth a little open; <paramref name="pitch"/> is that of the upper lip.</summary>
     public static void Smile(MeshBuilder b, Skull head, float pitch, float width)
@@ -49,7 +50,8 @@ internal static class Features
 
     /// <summary>The two curves under a small animal's nose.</summary>
     public static void Lips(MeshBuilder b, Skull head, float pitch) =>
-        b.Mirrored(_ => head.Stroke(b, Paints.Ink, Line(head) * 0.7f, new(0, pitch + 7), new(2, pitch + 1), new(8, pitch - 1), new(14, pitch + 4)));
+        b.Mirrored(_ => head.Stroke(b, Paints.Ink, Line(head) * 0.7f, new(0, pitch + 7), new(2, pitch + 1), new(8, pitch - 1),
+            new(14, pitch + 4)));
 
     public static void Whiskers(MeshBuilder b, Skull head, int color) => b.Mirrored(_ =>
     {

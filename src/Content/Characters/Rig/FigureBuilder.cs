@@ -34,7 +34,8 @@ internal sealed class FigureBuilder
         Bone(pair.Right, parents.Right, rightPivot).Bone(pair.Left, parents.Left, rightPivot.WithX(-rightPivot.X));
 
     /// <summary>Gives the head the bones that change its expression.</summary>
-    public FigureBuilder Expressions(Vector3 headCentre) => Bone(Bones.Eyes, Bones.Head, headCentre).Bone(Bones.HappyEyes, Bones.Head, headCentre)
+    public FigureBuilder Expressions(Vector3 headCentre) => Bone(Bones.Eyes, Bones.Head, headCentre)
+        .Bone(Bones.HappyEyes, Bones.Head, headCentre)
         .Bone(Bones.CrossedEyes, Bones.Head, headCentre).Bone(Bones.OpenMouth, Bones.Head, headCentre);
 
     public MeshBuilder On(string bone) => pieces[bone];

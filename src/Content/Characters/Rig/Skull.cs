@@ -26,10 +26,11 @@ internal sealed record Skull(Vector3 Centre, Vector3 Radii)
 
     /// <summary>Paints everything below a line, whose pitch is a function of the distance from the middle (0 to 1).</summary>
     public void Bib(MeshBuilder b, Coat coat, float halfWidth, Func<float, float> edge) => b.Surface(coat, 20, 6, (u, v) =>
-        Point((1f - 2f * u) * halfWidth, -80f + (edge(MathF.Abs(1f - 2f * u)) + 80f) * v, 1f));
+        Point((1f - 2f * u) * halfWidth, -80f + (edge(MathF.Abs(1f - 2f * u)) + 80f) * v, 1.4f));
 
     /// <summary>Paints the strip between two lines, whose pitches are functions of the way across, from -1 to 1.</summary>
-    public void Band(MeshBuilder b, Coat coat, float halfWidth, Func<float, float> lower, Func<float, float> upper, float layer, int steps = 10) =>
+    public void Band(MeshBuilder b, Coat coat, float halfWidth, Func<float, float> lower, Func<float, float> upper, float layer,
+        int steps = 10) =>
         b.Surface(coat, steps, 2, (u, v) =>
         {
             var across = Maths.Clamp(1f - 2f * u, -1f, 1f);

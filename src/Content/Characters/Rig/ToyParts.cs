@@ -18,7 +18,8 @@ internal static class ToyParts
     {
         var width = profile.Max(point => point.X);
         using (b.At(default, default, new Vector3(1, 1, 0.55f))) b.Lathe(outside, default, profile, 10);
-        using (b.At(new(0, profile[^1].Y * 0.06f, width * 0.3f), default, new Vector3(0.64f, 0.8f, 0.36f))) return b.Lathe(lining, default, profile, 8);
+        using (b.At(new(0, profile[^1].Y * 0.06f, width * 0.3f), default, new Vector3(0.64f, 0.8f, 0.36f))) return b.Lathe(lining,
+            default, profile, 8);
     }
 
     /// <summary>A scalloped wing on ribs, reaching 1 to the right from the origin.</summary>

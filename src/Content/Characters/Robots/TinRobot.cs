@@ -63,7 +63,8 @@ internal abstract class TinRobot
         {
             b.Extrude(Paints.Ink, new(0, 0.04f, -0.05f), Outlines.RoundedRect(0.34f, 0.17f, 0.06f, 2), 0.11f)
                 .Box(Paints.Ink, new(0, -0.1f, -0.05f), new(0.21f, 0.066f, 0.11f));
-            for (var tooth = -1.5f; tooth < 2f; tooth++) Sticker(b, Paints.White, new(tooth * 0.048f, -0.1f), Outlines.RoundedRect(0.038f, 0.044f, 0.008f, 1));
+            for (var tooth = -1.5f; tooth < 2f; tooth++) Sticker(b, Paints.White, new(tooth * 0.048f, -0.1f),
+                Outlines.RoundedRect(0.038f, 0.044f, 0.008f, 1));
         });
         OnFace(figure.On(Bones.Eyes), b => b.Mirrored(_ => Sticker(b, glow, new(0.08f, 0.035f),
             [new(-0.055f, 0.005f), new(-0.04f, -0.035f), new(0.02f, -0.045f), new(0.055f, -0.015f), new(0.058f, 0.055f)])));
@@ -86,11 +87,13 @@ internal abstract class TinRobot
 
     private void DrawLimbs(FigureBuilder figure, Physique body)
     {
-        figure.On(Bones.UpperArms, b => DrawShoulder(b.Cylinder(Paints.Iron, body.Shoulder, body.Elbow, FistSize * 0.42f, sides: 5), body.Shoulder));
+        figure.On(Bones.UpperArms, b => DrawShoulder(b.Cylinder(Paints.Iron, body.Shoulder, body.Elbow, FistSize * 0.42f, sides: 5),
+            body.Shoulder));
         figure.On(Bones.Forearms, b => b.Cylinder(Paints.Tin, body.Elbow, body.Hand, FistSize * 0.58f, FistSize * 0.78f, sides: 7));
         figure.On(Bones.Hands, b => b.Sphere(FistCoat, body.Hand, FistSize, 8));
         figure.On(Bones.Thighs, b => b.Cylinder(Paints.Iron, body.Hip, body.Knee, Girth * 0.22f, sides: 5));
-        figure.On(Bones.Calves, b => b.Cylinder(Paints.Tin, body.Knee + new Vector3(0, 0.02f, 0), body.Ankle, Girth * 0.28f, Girth * 0.36f, sides: 7));
+        figure.On(Bones.Calves, b => b.Cylinder(Paints.Tin, body.Knee + new Vector3(0, 0.02f, 0), body.Ankle, Girth * 0.28f,
+            Girth * 0.36f, sides: 7));
         figure.On(Bones.Feet, b => b.Block(Coat.Soft(Paint), new(body.Ankle.X + 0.005f, 0, 0.03f), new(Girth * 0.9f, 0.09f, 0.24f), 0.03f));
     }
 }

@@ -22,7 +22,8 @@ internal sealed class Fox : ToyAnimal
         Features.Smile(b, Head, -31f, 19f);
         Features.Brows(b, Head, Russet);
         Features.Cheeks(b, Head, 0xFFB9A0);
-        b.Cone(Fur, Head.Point(0, 70, -8), Head.Point(40, 68, 38), 0.05f, 6).Cone(Fur, Head.Point(-30, 76, -8), Head.Point(-60, 76, 28), 0.04f, 6);
+        b.Cone(Fur, Head.Point(0, 70, -8), Head.Point(40, 68, 38), 0.05f, 6)
+            .Cone(Fur, Head.Point(-30, 76, -8), Head.Point(-60, 76, 28), 0.04f, 6);
     }
 
     protected override void DrawEar(MeshBuilder b) => b.Place(new(0, -0.03f, 0), new(0, 8, -20), _ => b.Ear(

@@ -34,7 +34,8 @@ internal sealed class Mouse : ToyAnimal
         .Decal(Coat.Gradient(0xFF7FAE, 0xFFC4DD), new(0, 0, 0.051f), Vector3.Forward, Outlines.Circle(0.115f, 14)));
 
     protected override void DrawTail(MeshBuilder b) => b.Tube(
-        0xFF9CC0, Outlines.Curve(2, new(0, 0, 0), new(0, -0.03f, -0.18f), new(0.08f, 0.02f, -0.33f), new(0.2f, 0.14f, -0.34f), new(0.24f, 0.25f, -0.26f)),
+        0xFF9CC0, Outlines.Curve(2, new(0, 0, 0), new(0, -0.03f, -0.18f), new(0.08f, 0.02f, -0.33f), new(0.2f, 0.14f, -0.34f),
+            new(0.24f, 0.25f, -0.26f)),
         0.026f, 0.012f, 5);
 
     protected override void DrawClothes(MeshBuilder b)

@@ -75,7 +75,8 @@ internal abstract class ToyAnimal
         .Torus(hem, new(0, 0.275f, 0), 0.238f, 0.02f, sides: 12);
 
     protected static void Shorts(MeshBuilder b, int color) =>
-        b.Lathe(Coat.Soft(color), default, [new(0, 0.235f), new(0.115f, 0.26f), new(0.172f, 0.33f), new(0.186f, 0.41f), new(0.15f, 0.415f)], 16);
+        b.Lathe(Coat.Soft(color), default, [new(0, 0.235f), new(0.115f, 0.26f), new(0.172f, 0.33f), new(0.186f, 0.41f),
+            new(0.15f, 0.415f)], 16);
 
     protected static void Nose(MeshBuilder b, int color, Vector3 at, float size) => b
         .Ellipsoid(Coat.Soft(color), at, new(size, size * 0.74f, size * 0.74f), 8)

@@ -91,7 +91,8 @@ internal static class VehicleFigures
         }
 
         var tub = figure.On(Bones.Pelvis).Box(Paints.Iron, new(0, 0.24f, -0.04f), new(0.72f, 0.1f, 0.98f), 0.03f);
-        for (var plank = 0; plank < 3; plank++) CartWalls(tub, Coat.Soft(plank == 1 ? 0xD08A42 : Paints.Wood), 0.34f + plank * 0.115f, 0.11f, 0.05f);
+        for (var plank = 0; plank < 3; plank++) CartWalls(tub, Coat.Soft(plank == 1 ? 0xD08A42 : Paints.Wood), 0.34f + plank * 0.115f,
+            0.11f, 0.05f);
         CartWalls(tub, Paints.Tin, 0.66f, 0.06f, 0.09f);
         tub.Mirrored(b => b
                 .Beam(Paints.Iron, new(0.35f, 0.26f, -0.53f), new(0.42f, 0.66f, -0.6f), 0.09f, 0.09f, 0.02f)

@@ -44,7 +44,8 @@ public sealed partial class MeshBuilder
     /// <summary>A box that runs from one point to another.</summary>
     public MeshBuilder Beam(Coat coat, Vector3 from, Vector3 to, float width, float height, float bevel = 0f)
     {
-        using (At((from + to) / 2, Quaternion.Facing(to - from))) return Box(coat, Vector3.Zero, new(width, height, (to - from).Length()), bevel);
+        using (At((from + to) / 2, Quaternion.Facing(to - from))) return Box(coat, Vector3.Zero, new(width, height, (to - from).Length()),
+            bevel);
     }
 
     /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>
@@ -91,7 +92,8 @@ public sealed partial class MeshBuilder
         return Finish(coat, centre);
     }
 
-    private static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline) => Outlines.SignedArea(outline) >= 0 ? [.. outline] : [.. outline.Reverse()];
+    private static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline) =>
+        Outlines.SignedArea(outline) >= 0 ? [.. outline] : [.. outline.Reverse()];
 
     private static Vector2 Outward(Vector2 from, Vector2 to) => new Vector2(to.Y - from.Y, from.X - to.X).Normalized;
 

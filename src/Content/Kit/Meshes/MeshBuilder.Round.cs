@@ -61,7 +61,8 @@ public sealed partial class MeshBuilder
         return Finish(coat, from, Quaternion.Between(Vector3.Up, to - from));
     }
 
-    public MeshBuilder Cone(Coat coat, Vector3 foot, Vector3 tip, float radius, int sides = 0) => Cylinder(coat, foot, tip, radius, 0f, 0f, sides);
+    public MeshBuilder Cone(Coat coat, Vector3 foot, Vector3 tip, float radius, int sides = 0) =>
+        Cylinder(coat, foot, tip, radius, 0f, 0f, sides);
 
     /// <summary>A ring round an axis (up by default); <paramref name="thickness"/> is the radius of its wire.</summary>
     public MeshBuilder Torus(Coat coat, Vector3 centre, float radius, float thickness, Vector3? axis = null, int sides = 0)

@@ -59,7 +59,8 @@ public static class Outlines
 
     /// <summary>Part of a circle in the xy plane; 0 degrees is +x and 90 is up.</summary>
     public static Vector3[] Arc(Vector3 centre, float radius, float fromDegrees, float toDegrees, int steps = 8) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => centre + (Direction(Maths.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius).WithZ(0))];
+        [.. Enumerable.Range(0, steps + 1).Select(i => centre + (Direction(Maths.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius)
+            .WithZ(0))];
 
     /// <summary>A coil spring standing on <paramref name="foot"/>.</summary>
     public static Vector3[] Helix(Vector3 foot, float radius, float height, int turns, int stepsPerTurn = 8) =>
