@@ -46,7 +46,8 @@ public static class RunHud
         display.coinBarTexture = corner.Picture("CoinBar", display.coinTextures[0], at.X, at.Y);
         display._scoreBar = display.coinBarTexture.Node;
         display._animation = corner.Animate(
-            new ClipBuilder("Pulse", 0.5f).Loop().Scale("CoinBar", 0f, size).Scale("CoinBar", 0.25f, size * new Vector3(1.05f, 1.16f, 1f)).Build(), onShow: false);
+            new ClipBuilder("Pulse", 0.5f).Loop().Scale("CoinBar", 0f, size).Scale("CoinBar", 0.25f, size * new Vector3(1.05f, 1.16f, 1f)).Build(),
+            onShow: false);
 
         corner.Icon(Icons.Star, 40f, -49f, 56);
         corner.Icon(Icons.Coin, 40f, at.Y, 54);

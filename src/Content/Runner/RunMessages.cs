@@ -47,7 +47,8 @@ public static class RunMessages
         var root = Ui.Root("Messages", depth: 6f);
         var box = root.Group("Box", 0f, Height);
         root.Animate(
-            new ClipBuilder(Clips.FadeInWithBottom, 0.35f).Move("Box", 0f, Vector3.Up * (Height - 90f)).Move("Box", 0.35f, Vector3.Up * Height, Ease.Overshoot)
+            new ClipBuilder(Clips.FadeInWithBottom, 0.35f)
+                .Move("Box", 0f, Vector3.Up * (Height - 90f)).Move("Box", 0.35f, Vector3.Up * Height, Ease.Overshoot)
                 .Scale("Box", 0f, new Vector3(0.7f, 0.7f, 1f)).Scale("Box", 0.35f, 1f, Ease.Overshoot).Build(),
             onShow: false);
 

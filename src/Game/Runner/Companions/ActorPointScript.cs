@@ -139,7 +139,9 @@ public sealed partial class ActorPointScript : Script
     public bool AddPathIndex(int vale)
     {
         if (pathIndex + vale is < 0 or >= Map.LaneCount) return false;
-        if (Physics.Raycast(new Ray(Node.Position, Node.Right * vale), out var hit, SideProbeLength) && hit.Node.HasTag(Tags.CollidBody)) return false;
+
+        var sideways = new Ray(Node.Position, Node.Right * vale);
+        if (Physics.Raycast(sideways, out var hit, SideProbeLength) && hit.Node.HasTag(Tags.CollidBody)) return false;
 
         prevPathIndex = pathIndex;
         pathIndex += vale;

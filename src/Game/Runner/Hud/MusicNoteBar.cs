@@ -50,7 +50,10 @@ public sealed class MusicNoteBar : Script
     public void UpdateBossPosition()
     {
         defMaxPercent = GameConfig.BossMapIndex[^1];
-        for (var i = 0; i < note_boss.Length; i++) note_boss[i].LocalPosition = note.LocalPosition.WithX(Share(GameConfig.BossMapIndex[i]) * defMaxPoint);
+        for (var i = 0; i < note_boss.Length; i++)
+        {
+            note_boss[i].LocalPosition = note.LocalPosition.WithX(Share(GameConfig.BossMapIndex[i]) * defMaxPoint);
+        }
         inited = true;
     }
 

@@ -48,7 +48,9 @@ public sealed class ScoreDisplay : Script
     public void UpdateUI()
     {
         var record = PlayerPref.Record;
-        (countOfItem, countOfMagnet, countOfFlyer) = (record.GetItem(GiftType.XChange), record.GetItem(GiftType.Magnet), record.GetItem(GiftType.Fly));
+        countOfItem = record.GetItem(GiftType.XChange);
+        countOfMagnet = record.GetItem(GiftType.Magnet);
+        countOfFlyer = record.GetItem(GiftType.Fly);
     }
 
     public void SetScoreBarTexture(bool _five) => scoreBarTexture.Texture = scoreTextures[_five ? 1 : 0];
