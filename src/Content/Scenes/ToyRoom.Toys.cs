@@ -9,6 +9,15 @@ public static partial class ToyRoom
     private static readonly Vector3 BallFoot = new(1.15f, FloorY, 2.45f);
     private static readonly Vector3 BooksFoot = new(-3.3f, FloorY, 3.3f);
 
+    /// <summary>The same toys, grown huge, standing around three sides of a square.</summary>
+    internal static void Spectators(MeshBuilder b, float distance) => b
+        .Place(new(-7f, 0f, distance + 1f), default, MushroomLamp, 4.5f)
+        .Place(new(3f, 0f, distance), default, StackingRings, 5f)
+        .Place(new(11f, 2.5f, distance), new(-50f, 0f, 25f), Ball, 2.5f)
+        .Place(new(-distance - 1f, 0f, 8f), Vector3.Up * -80f, Books, 5f)
+        .Place(new(distance + 1f, 0f, 8f), Vector3.Up * 80f, Books, 5f)
+        .DarkenNearGround(2f);
+
     private static void Toys(MeshBuilder b) => b
         .Place(LampFoot, default, MushroomLamp)
         .Place(BlocksFoot, default, Blocks)

@@ -81,7 +81,7 @@ public static partial class ToyRoom
     }
 
     /// <summary>A level disc that fades out towards its rim.</summary>
-    private static void Blob(MeshBuilder b, Vector3 centre, float radius, Color color) => b.Surface(
+    internal static void Blob(MeshBuilder b, Vector3 centre, float radius, Color color) => b.Surface(
         Coat.Pattern(point => color.WithAlpha(color.A * Maths.SmoothStep(1f, 0f, Vector3.Distance(point, centre) / radius))),
         20, 5, (u, v) => centre + new Vector3(MathF.Cos(u * MathF.Tau), 0f, MathF.Sin(u * MathF.Tau)) * radius * (1f - v));
 

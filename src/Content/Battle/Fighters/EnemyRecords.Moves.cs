@@ -45,6 +45,7 @@ public static partial class EnemyRecords
         Outfits.Arm(record, RobotModels.Chiefs[chief - Enemy.CaptainClank], WeaponType.HEAVY, Palette.Berry.Bottom,
             Swing(holder, Clips.AttackB).HitsAll(RobotStrikeTime, Reach.Fan(70f, 1.7f), new(80, Jolt.Flinch)).ChainsAt(0.85f).Build(),
             Smash(holder, length: 2f, percent: 100).Build());
+        record.radarObjectPrefab = Radar.Chief;
         record.skillAttacks = [.. SkillsOf(chief, holder).Select(skill => skill.Costs(cooldown: ChiefCooldown).Build())];
         return new()
         {

@@ -41,7 +41,8 @@ public static class UnitTemplates
         {
             AddNamePlate(BuildRobot(root));
             root.Add<UnitSpawned>();
-            root.Add<RadarObjectHost>();
+            Radar.AddTo(root, Radar.Robot);
+            Fx.Attach(Effects.ChangeBack, root);
         });
     }
 
