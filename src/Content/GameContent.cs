@@ -13,8 +13,7 @@ public static class GameContent
         Layers.Install();
         HeroModels.Register();
         BossModels.Register();
-        BattleRecords.Register();
-        UnitTemplates.Register();
+        BattleScene.Register();
         RunScene.Register();
     }
 }

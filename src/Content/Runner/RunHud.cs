@@ -12,13 +12,8 @@ public static class RunHud
     {
         var root = new Node("Hud");
         var score = hero.scoreDisplay = AddCounters(Ui.Root("Counters", Anchor.UpperLeft));
-        var layer = hero.game2dlayer = root.Add<Room2DLayer>(boxes =>
-        {
-            boxes.scroeDisplay = score;
-            boxes.pauseGameBox = PauseWindow.AddToScene();
-            boxes.xchangeBox = root.Add<BuyXChangeBox>();
-            boxes.magnetBox = root.Add<BuyMagnetBox>();
-        });
+        var layer = hero.game2dlayer = SharedBoxes.AddTo(root);
+        layer.scroeDisplay = score;
 
         var corner = Ui.Root("Corner", Anchor.UpperRight);
         hero.musicNoteBar = AddProgress(corner.Group("Progress", -350f, -50f));
@@ -107,7 +102,7 @@ public static class RunHud
         rival.targetScoreText = card.Digits("RivalScore", RunDigits, 174f, -11f, TextLook.Light(22f).Right);
     });
 
-    private static GuiButton AddPauseButton(Ui corner)
+    internal static GuiButton AddPauseButton(Ui corner)
     {
         var faces = Faces.Icon(Icons.Pause, Palette.Plum);
         var button = corner.Button("btnPause", faces, -56f, -54f);

@@ -7,7 +7,11 @@ public static class RunScene
     {
         Vehicles.Register();
         RunMessages.Register();
-        Scenes.Register(SceneNames.Run, Build);
+        Scenes.Register(SceneNames.Run, () =>
+        {
+            if (BattleScene.IsWaiting) BattleScene.Build();
+            else Build();
+        });
     }
 
     /// <summary>Everything that a run needs, apart from the track that starts it.</summary>
@@ -23,7 +27,6 @@ public static class RunScene
         RunHud.AddToScene(hero, RunCamera.AddToScene(hero));
         hero.tutorialController = TutorialArrows.AddToScene();
         hero.actorMsgController = RunMessages.AddToScene();
-        hero.game2dlayer.replayConfirmBox = new Node("ReviveOffer").Add<ConfirmBox>();
         return hero;
     }
 

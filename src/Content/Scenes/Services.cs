@@ -11,11 +11,12 @@ public static class Services
     }
 
     /// <summary>Call this first in a scene: other scripts ask for the services as they are created.</summary>
-    public static void AddToScene()
+    public static PlayerPref AddToScene()
     {
         // Each has a root of its own, because a later copy destroys the whole object that it sits on.
-        new Node("PlayerPref").Add<PlayerPref>();
+        var owner = new Node("PlayerPref").Add<PlayerPref>();
         new Node("TextRes").Add<TextResLang>(texts => texts.textRes = TextTable.Template);
         SoundService.AddToScene();
+        return owner;
     }
 }

@@ -18,7 +18,8 @@ internal static class BattleMenus
     public static void AddToScene(BattleMain battle, Node hud)
     {
         var root = new Node("Page");
-        var boxes = SharedBoxes.AddTo(root, hud);
+        var boxes = SharedBoxes.AddTo(root);
+        boxes.endGameScoreBox.GameUI = [hud];
         var screen = Ui.Root("Menus", depth: Ui.WindowDepth + 1f, parent: battle.Node);
         var underPauseBox = Ui.Under(boxes.pauseGameBox.child!, Ui.WindowDepth + 1f);
         AddDriversParts(battle, screen);
