@@ -18,7 +18,8 @@ public static class RunHud
         var corner = Ui.Root("Corner", Anchor.UpperRight);
         hero.musicNoteBar = AddProgress(corner.Group("Progress", -350f, -50f));
         hero.effect2DController = AddFlyingPictures(hero, camera);
-        AddRival(Ui.Root("Rival", Anchor.UpperLeft).Group("Card", 14f, -172f));
+        var rival = Ui.Root("Rival", Anchor.UpperLeft);
+        AddRival(rival.Group("Card", 14f, -172f));
         hero.touchController = root.Add<Room_TouchController>(input =>
         {
             (input.Actors[0], input._room2DLayer, input.AutoFinishControll) = (hero, layer, true);
@@ -28,6 +29,7 @@ public static class RunHud
             AddButtonColumn(input, score, layer);
         });
         root.Add<AndroidBackButton>();
+        layer.endGameScoreBox.GameUI = [score.Node, corner, rival, hero.touchController.btnTransform];
     }
 
     private static ScoreDisplay AddCounters(Ui corner) => corner.Node.Add<ScoreDisplay>(display =>

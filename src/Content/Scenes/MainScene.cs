@@ -31,6 +31,8 @@ public static class MainScene
     private static void AddWindows(Main_TouchController page, Ui screen)
     {
         page.settingBox = SettingsWindow.Build(screen);
+        page.shopBox = ShopWindow.Build(screen);
+        page.coinBox = CoinPackWindow.Build<BuyCoinBox>(screen);
         page.buyActorBox = MainPageDialogs.Buy(page, screen);
         page.exitGameBox = MainPageDialogs.Quit(screen);
     }

@@ -101,10 +101,12 @@ public sealed partial class PlayerPref : Script
     public void SaveBackup() => Store(PLAYER_PREF_BACKUP_KEY, BackupForm(StoredOrDefault));
 
     /// <summary>Puts a sound backup in place of the stored record, for the next <see cref="Load"/> to find.</summary>
-    public void GetBackup()
+    public bool GetBackup()
     {
         var restored = StringCipher.DecryptOrEmpty(Prefs.GetString(PLAYER_PREF_BACKUP_KEY), SaveSettings.PLAYER_PREF_EN_BACKUP_KEY_ONE);
-        if (Decode(restored).Length > 0) Store(PLAYER_PREF_KEY, restored);
+        var isSound = Decode(restored).Length > 0;
+        if (isSound) Store(PLAYER_PREF_KEY, restored);
+        return isSound;
     }
 
     public void EraseSaveGame() => Prefs.Delete(PLAYER_PREF_KEY);

@@ -66,12 +66,6 @@ public sealed class Battle_TouchController : TouchController
 
     public static new Battle_TouchController? identity() => (touchController as Battle_TouchController).OrNull();
 
-    internal static void OfferInterstitial()
-    {
-        DUAdPluginQorvaAndroid.loadInterstitialAD(null, null);
-        DUAdPluginQorvaAndroid.fillInterstitialAD();
-    }
-
     public bool canPauseGame() => !OffersRevive && !OffersTransformation && !GameData.GameOver && IsFighting;
 
     public void PauseGame()
@@ -86,7 +80,7 @@ public sealed class Battle_TouchController : TouchController
         btnTutorPicture.Node.SetActive(true);
         GameData.SetTimeScale(0f);
         _battleMain?.setInterfaceState(BattleMain.InterfaceState.PAUSED);
-        OfferInterstitial();
+        Interstitials.Offer();
     }
 
     /// <summary>Closes the pause and counts down to the fight.</summary>

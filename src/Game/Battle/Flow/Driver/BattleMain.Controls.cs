@@ -187,7 +187,7 @@ public sealed partial class BattleMain
 
         setInterfaceState(InterfaceState.PAUSED);
         Clock.Scale = 0f;
-        Battle_TouchController.OfferInterstitial();
+        Interstitials.Offer();
     }
 
     private void onTeamMemberButton(GuiButton button)

@@ -1,0 +1,20 @@
+namespace Tumbletrack.Game;
+
+/// <summary>Advertisements that are asked for without waiting for them.</summary>
+internal static class Interstitials
+{
+    /// <summary>Shows one if it is ready, and has the next fetched.</summary>
+    public static void Offer()
+    {
+        DUAdPluginQorvaAndroid.loadInterstitialAD(null, null);
+        DUAdPluginQorvaAndroid.fillInterstitialAD();
+    }
+
+    public static void ShowBottomBanner()
+    {
+        DUAdPluginQorvaAndroid.showBannerAD(BANNER);
+        DUAdPluginQorvaAndroid.loadBannerAD(BANNER);
+    }
+
+    public static void HideBottomBanner() => DUAdPluginQorvaAndroid.HideBannerAD(BANNER);
+}

@@ -1,6 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class ConfirmBox : Script
-{
-    public void DelayShow(float _second) { }
-}

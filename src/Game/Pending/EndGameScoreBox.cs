@@ -1,3 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class EndGameScoreBox : Script;
