@@ -12,9 +12,9 @@ internal static class Interstitials
 
     public static void ShowBottomBanner()
     {
-        DUAdPluginQorvaAndroid.showBannerAD(BANNER);
-        DUAdPluginQorvaAndroid.loadBannerAD(BANNER);
+        DUAdPluginQorvaAndroid.showBannerAD(DUAdPluginQorvaAndroid.BannerAdPos.Bottom);
+        DUAdPluginQorvaAndroid.loadBannerAD(DUAdPluginQorvaAndroid.BannerAdPos.Bottom);
     }
 
-    public static void HideBottomBanner() => DUAdPluginQorvaAndroid.HideBannerAD(BANNER);
+    public static void HideBottomBanner() => DUAdPluginQorvaAndroid.HideBannerAD(DUAdPluginQorvaAndroid.BannerAdPos.Bottom);
 }

@@ -12,6 +12,14 @@ public static class DUAdPluginQorvaAndroid
     {
     }
 
+    public enum BannerAdPos { Bottom, Max }
+
+    public static void showBannerAD(BannerAdPos pos) { }
+
+    public static void loadBannerAD(BannerAdPos pos) { }
+
+    public static void HideBannerAD(BannerAdPos pos) { }
+
     public static bool isVideoAdPlayable() => false;
 
     public static void playVideoAD(Action<bool, bool> successfulCallback)

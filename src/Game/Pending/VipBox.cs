@@ -8,6 +8,8 @@ public sealed class VipBox : Script
     {
     }
 
+    public void _Update() { }
+
     public void UpdateBtn()
     {
     }

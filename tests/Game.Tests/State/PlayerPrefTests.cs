@@ -105,7 +105,7 @@ public sealed class PlayerPrefTests : IDisposable
     [Fact]
     public void The_first_services_outlive_their_scene_and_later_ones_go()
     {
-        Scenes.Register("Bare", Services.AddToScene);
+        Scenes.Register("Bare", () => Services.AddToScene());
         game.Open("Bare");
         var first = PlayerPref.Current;
 

@@ -89,7 +89,11 @@ public static class Waves
 
         private static EnemySpawnEvent Arrival(int count, Enemy enemy, float time, int whenLeft) => new()
         {
-            eventSpawnTime = time, spawnNPCInfo = EnemyRecords.Get(enemy), headCount = count, assignEnemyWeight = WeightEach, mostHeadCount = count + whenLeft,
+            eventSpawnTime = time,
+            spawnNPCInfo = EnemyRecords.Get(enemy),
+            headCount = count,
+            assignEnemyWeight = WeightEach,
+            mostHeadCount = count + whenLeft,
         };
     }
 }

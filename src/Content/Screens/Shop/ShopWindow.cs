@@ -7,7 +7,7 @@ internal static class ShopWindow
 
     private static readonly Dictionary<ShopScrollView.ItemType, (Texture Icon, string Name, string Use)> Goods = new()
     {
-        [ShopScrollView.ItemType.Five] = (Icons.ScoreBonus, "Bonus", "A bonus for\none whole run"),
+        [ShopScrollView.ItemType.Five] = (Icons.ScoreBonus, "Score bonus", "+5 multiplier for\none whole run"),
         [ShopScrollView.ItemType.Magnet] = (Icons.Magnet, "Magnet", "Pulls the coins\nto you"),
         [ShopScrollView.ItemType.Fly] = (Icons.Flight, "Flight", "Soar over\nevery obstacle"),
         [ShopScrollView.ItemType.XChange] = (Icons.Bolt, "Ride", "Calls your helper\nto carry you"),

@@ -7,7 +7,11 @@ public sealed class EndGameScrollView : PricedList
     private static readonly Color OpenTint = Color.Hex(0x316161);
     private static readonly UpgradeLayout Upgrades = new()
     {
-        ExtraHeight = 20f, Button = new(340f, 90f), Sign = new(370f, 90f), Price = new(440f, 97f), Description = new(35f, 140f, 450f, 20f),
+        ExtraHeight = 20f,
+        Button = new(340f, 90f),
+        Sign = new(370f, 90f),
+        Price = new(440f, 97f),
+        Description = new(35f, 140f, 450f, 20f),
     };
 
     public EndGameScoreBox endGameScoreBox = null!;

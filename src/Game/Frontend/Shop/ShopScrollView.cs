@@ -9,8 +9,16 @@ public sealed partial class ShopScrollView : PricedList
     private static readonly UpgradeLayout Upgrades = new();
     private static readonly UpgradeLayout BareUpgrades = new()
     {
-        ExtraHeight = 20f, IsBare = true, Icon = new(27f, 28f), Name = new(150f, 40f), Stars = (330f, 45f, 28f), Steps = (150f, 95f, 50f),
-        Button = new(430f, 80f), Sign = new(481f, 90f), Price = new(495f, 138f), Description = new(27f, 140f, 500f, 20f),
+        ExtraHeight = 20f,
+        IsBare = true,
+        Icon = new(27f, 28f),
+        Name = new(150f, 40f),
+        Stars = (330f, 45f, 28f),
+        Steps = (150f, 95f, 50f),
+        Button = new(430f, 80f),
+        Sign = new(481f, 90f),
+        Price = new(495f, 138f),
+        Description = new(27f, 140f, 500f, 20f),
     };
 
     public PageIndex pageIndex;
