@@ -68,6 +68,11 @@ public static class Clips
     public const string Hit = "Hit";
     public const string Hurt = "Hurt";
 
+    // Banners and item cards.
+    public const string FinishMission = "FinishMissionAnimation";
+    public const string GiftBox = "GiftBoxAnimation";
+    public const string GiftBoxReversed = "GiftBox2Animation";
+
     // The showcase.
     public const string Showoff = "Showoff";
     public const string ShowoffFlip = "ShowoffFlip";

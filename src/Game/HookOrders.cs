@@ -20,6 +20,9 @@ public static class HookOrders
     public const int BattleTutorial = 30;
     public const int BackKey = 40;
 
+    /// <summary>A panel that the back key closes must still be open when the game's own router sees the key.</summary>
+    public const int ServicePanels = 45;
+
     /// <summary>The radar reads the camera after the player's unit has moved it.</summary>
     public const int Radar = 50;
 }

@@ -16,6 +16,8 @@ public static class Services
         // Each has a root of its own, because a later copy destroys the whole object that it sits on.
         var owner = new Node("PlayerPref").Add<PlayerPref>();
         new Node("TextRes").Add<TextResLang>(texts => texts.textRes = TextTable.Template);
+        new Node("Plugins").Add<PluginManager>();
+        new Node("Advertising").Add<DUAdListener>();
         SoundService.AddToScene();
         return owner;
     }

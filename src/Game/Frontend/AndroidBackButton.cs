@@ -19,7 +19,7 @@ public sealed class AndroidBackButton : Script
 
     protected override void OnFrame()
     {
-        if (!Input.IsDown(Key.Escape)) return;
+        if (!Input.IsDown(Key.Escape) || ServicePanel.IsOpen) return;
 
         if (_touchController.IsLive()) BackOnMainPage(_touchController);
         else if (CanPauseRun) PauseRun();

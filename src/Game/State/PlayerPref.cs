@@ -61,7 +61,7 @@ public sealed partial class PlayerPref : Script
         else if (NewGame()) Log.Info("using newgame prefData value");
         else Log.Error("invalid prefData value");
 
-        prefData.hasNewVip = true;
+        VipBox.ActivateVip();
         Node.KeepAcrossScenes();
     }
 

@@ -123,8 +123,9 @@ public static class MainPageLayout
         var tickets = ui.Group("FreePlay", 146f, StartY + 4f).Hidden();
         tickets.Icon(Icons.Ticket, 0f, 6f, 84);
         page.freePlayBox = tickets;
+        var count = tickets.Group("Count");
         page.freePlay = tickets.Node.Add<GiftBoxScript>(card =>
-            (card.child, card._num) = (tickets, tickets.Digits("Tickets", 3, 36f, -22f, TextLook.Bold(28f).Right)));
+            (card.child, card._num) = (count, count.Digits("Tickets", 3, 36f, -22f, TextLook.Bold(28f).Right)));
     }
 
     private static void AddEntries(Main_TouchController page, Ui ui)

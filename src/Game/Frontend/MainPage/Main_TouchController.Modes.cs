@@ -53,6 +53,13 @@ public sealed partial class Main_TouchController
         if (!showLuckDropPage) actorList.Stop(_lock || IsInHelperRoom);
     }
 
+    /// <summary>Locks or frees both the buttons and the carousel.</summary>
+    public void LockPage(bool locked)
+    {
+        LockBtn(locked, true);
+        LockActorList(locked);
+    }
+
     public void LockTouchController(bool _lock) => luckTouch = _lock;
 
     /// <summary>Clears the page for the luck draw, or restores it.</summary>

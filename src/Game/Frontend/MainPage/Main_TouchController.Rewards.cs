@@ -6,8 +6,6 @@ public sealed partial class Main_TouchController
     private const float RefreshSeconds = 1f;
     private const int TicketsPerVideo = 3;
     private const int GoldPerVideo = 10;
-    private const int TicketPicture = 0;
-    private const int GoldPicture = 1;
 
     /// <summary>The videos left today.</summary>
     public NumObjectScript getTicketCount = null!;
@@ -21,7 +19,7 @@ public sealed partial class Main_TouchController
 
     private bool CanOfferVideo => GameConfig.EnableDUAd && DUAdPluginQorvaAndroid.isVideoAdPlayable() && !IsInHelperRoom;
 
-    public static bool CanGetDailyVip() => Record.GetDayFreeItemData(DayFreeItemType.NewVip).getCount <= 0;
+    public static bool CanGetDailyVip() => VipBox.CanGetDailyVip();
 
     public bool canShowBtnGetTicket() => CanOfferVideo && TicketVideosLeft > 0;
 
@@ -59,7 +57,7 @@ public sealed partial class Main_TouchController
     {
         if (TicketVideosLeft <= 0) return;
 
-        WatchVideo(DayFreeItemType.FreePlay, TicketPicture, TicketsPerVideo, () =>
+        WatchVideo(DayFreeItemType.FreePlay, RewardBox.TicketPicture, TicketsPerVideo, () =>
         {
             Record.AddItem((int)DayGiftBox.GiftType.FreePlay, TicketsPerVideo);
             if (freePlay.IsLive()) freePlay.initWithCount(Record.GetItem(DayGiftBox.GiftType.FreePlay), true);
@@ -68,7 +66,7 @@ public sealed partial class Main_TouchController
 
     private void WatchForGold()
     {
-        if (GoldVideosLeft > 0) WatchVideo(DayFreeItemType.FreeGold, GoldPicture, GoldPerVideo, () => Record.AddGold(GoldPerVideo));
+        if (GoldVideosLeft > 0) WatchVideo(DayFreeItemType.FreeGold, RewardBox.GoldPicture, GoldPerVideo, () => Record.AddGold(GoldPerVideo));
     }
 
     private void WatchVideo(DayFreeItemType counter, int picture, int amount, Action grant) =>

@@ -8,8 +8,6 @@ public sealed partial class Main_TouchController : TouchController
 
     public const int EntryCoinShop = 4;
 
-    private const int DailyMissionSlot = 0;
-
     private static new Main_TouchController? touchController;
 
     public ActorListScript actorList = null!;
@@ -116,8 +114,7 @@ public sealed partial class Main_TouchController : TouchController
         PageBox? closing = opening == coinBox ? shopBox : coinBox;
         if (closing is { isShow: true }) closing.Hide();
 
-        LockBtn(true, true);
-        LockActorList(true);
+        LockPage(true);
         opening.Show();
     }
 
@@ -172,7 +169,7 @@ public sealed partial class Main_TouchController : TouchController
 
         GameData.CurrentPageFlag = GameData.PageFlag.Main;
         if (Record.CanNewDayLogin()) ShowNewDayLogin();
-        else if (Record.CanGetMissionGift(DailyMissionSlot)) dayMissionBox?.Show();
+        else if (Record.CanGetMissionGift(MissionController.DaySlot)) dayMissionBox?.Show();
     }
 
     private bool RunFirstPopup()

@@ -1,7 +1,7 @@
 namespace Tumbletrack.Game;
 
 // The game-wide codes of everything that can be given, and their icons.
-public partial class DayGiftBox
+public sealed partial class DayGiftBox
 {
     public enum GiftType
     {

@@ -1,6 +1,0 @@
-namespace Tumbletrack.Game;
-
-public sealed class AchievController : Script
-{
-    public void UpDateAchievData(int id, int count) { }
-}
