@@ -33,7 +33,7 @@ public sealed class EndGameScrollView : PricedList
 
     protected override void OnGui()
     {
-        if (!show) return;
+        if (!IsInView) return;
 
         if (pageIndex == PageIndex.UpGrade) DrawUpGrade();
         else if (pageIndex == PageIndex.Quation) DrawQuation();

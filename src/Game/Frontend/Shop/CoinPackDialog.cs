@@ -35,7 +35,7 @@ public abstract class CoinPackDialog : PageBox
         record.AddGold(-_gold);
         record.AddCoins(_count);
         PlayerPref.Current.Save();
-        if (GameConfig.OldEnableFlurry) FlurryPlugin.logEvent(nameof(FlurryEventEnum.BUY_COIN), new() { [$"{_gold}"] = $"{_count},ID_{record.playerunique}" });
+        if (GameConfig.OldEnableFlurry) FlurryPlugin.logEvent(nameof(FlurryEventEnum.BUY_COIN), new Dictionary<string, string> { [$"{_gold}"] = $"{_count},ID_{record.playerunique}" });
     }
 
     protected abstract void Close();

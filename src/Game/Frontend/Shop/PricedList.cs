@@ -1,14 +1,8 @@
 namespace Tumbletrack.Game;
 
-/// <summary>What the shop's list and the results' list share: their frame, their digits and the power-up upgrades. All in design units.</summary>
-public abstract partial class PricedList : CameraAdjustGUIElementSize
+/// <summary>What the shop's list and the results' list share: their rows and the power-up upgrades. All in design units.</summary>
+public abstract partial class PricedList : DrawnList
 {
-    private const int Marker = 10;
-
-    /// <summary>Two styles of eleven glyphs: 0 to 9 and a marker.</summary>
-    public Texture[] num = [];
-    public Texture[] num2 = [];
-
     /// <summary>The gap between rows.</summary>
     public float spaceHeight = 3f;
 
@@ -21,70 +15,12 @@ public abstract partial class PricedList : CameraAdjustGUIElementSize
 
     protected static PrefData Record => PlayerPref.Record;
 
-    protected float ListWidth => Layer.LocalScale.X;
-
     protected Texture this[Art art] => textures[(int)art];
-
-    /// <summary>Centred about half a glyph to the right of x.</summary>
-    public void DrawNum(float _x, float _y, int _value, bool _head = false, bool _tail = false) => DrawDigits(num, _x, _y, _value, _head, _tail, centred: true);
-
-    public void DrawNum2(float _x, float _y, int _value, bool _head = false, bool _tail = false) => DrawDigits(num2, _x, _y, _value, _head, _tail, centred: true);
-
-    public void DrawNum2_Left(float _x, float _y, int _value, bool _head = false, bool _tail = false) =>
-        DrawDigits(num2, _x, _y, _value, _head, _tail, centred: false);
-
-    protected static void PlayClick() => SoundControllerScript.identity().PlaySoundEffect(Sounds.Select);
-
-    protected static void Draw(Texture? picture, float x, float y, float scale = 1f)
-    {
-        if (picture is not null) Gui.Picture(new(x, y, picture.Width * scale, picture.Height * scale), picture);
-    }
-
-    /// <summary>Maps design units onto an element of the screen, from its upper left corner.</summary>
-    protected static void DrawOnto(Node element)
-    {
-        var area = Gui.Flip(element.Get<ScreenPicture>()!.ScreenRect);
-        Gui.Matrix = Matrix3x2.CreateScale(area.Size / element.LocalScale.XY) * Matrix3x2.CreateTranslation(area.Position);
-    }
-
-    protected void BeginRows(int count, float pitch)
-    {
-        Gui.Skin = SelfGUISkin;
-        DrawOnto(Layer);
-        scrollPosition = Gui.BeginScrollView(new(0f, 0f, ListWidth, Layer.LocalScale.Y), scrollPosition, new(0f, 0f, ListWidth, count * pitch));
-    }
-
-    protected static void EndRows()
-    {
-        Gui.EndScrollView();
-        Gui.Matrix = Matrix3x2.Identity;
-    }
 
     protected void DrawRow(float top, float height, Texture icon)
     {
         Gui.Picture(new(0f, top, ListWidth, height), boxTexture);
         Draw(this[Art.IconFrame], 27f, top + 16f);
         Draw(icon, 27f, top + 16f);
-    }
-
-    protected bool Button(Texture face, float x, float y, Texture? pressedFace = null)
-    {
-        var style = SelfGUISkin.CustomStyles[0];
-        (style.Background, style.PressedBackground) = (face, pressedFace ?? face);
-        return Gui.Button(new(x, y, face.Width, face.Height), "", style);
-    }
-
-    private static void DrawDigits(Texture[] glyphs, float x, float y, int value, bool head, bool tail, bool centred)
-    {
-        Span<int> backwards = stackalloc int[12];
-        var count = 0;
-        if (tail) backwards[count++] = Marker;
-        do backwards[count++] = value % 10;
-        while ((value /= 10) > 0);
-        if (head) backwards[count++] = Marker;
-
-        var size = glyphs[0].Size;
-        var left = x + (centred ? 1 - count : 1) * size.X / 2f;
-        for (var i = 0; i < count; i++) Gui.Picture(new(left + i * size.X, y, size.X, size.Y), glyphs[backwards[count - 1 - i]]);
     }
 }

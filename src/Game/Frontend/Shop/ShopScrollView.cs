@@ -37,7 +37,7 @@ public sealed partial class ShopScrollView : PricedList
 
     protected override void OnGui()
     {
-        if (!show) return;
+        if (!IsInView) return;
 
         switch (pageIndex)
         {

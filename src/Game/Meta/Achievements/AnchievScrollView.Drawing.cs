@@ -10,7 +10,6 @@ public sealed partial class AnchievScrollView
     public const int FillPicture = 6;
     public const int ClaimPicture = 8;
 
-    private const int ClaimStyle = 0;
     private const int ProgressStyle = 1;
     private const float RowGap = 7f;
 
@@ -20,10 +19,6 @@ public sealed partial class AnchievScrollView
     public int initDisplay = 5;
 
     public int displayFlag = 1;
-    public float scaleX = 1f;
-    public float scaleY = 1f;
-    public Texture[] num = [];
-    public Texture[] num2 = [];
 
     /// <summary>Each row's title and description, loaded from the paths on first need.</summary>
     public Texture?[] anchievTexture2 = [], anchievTexture3 = [];
@@ -37,49 +32,24 @@ public sealed partial class AnchievScrollView
 
     public void DrawAnch()
     {
-        Gui.Skin = SelfGUISkin;
-        scaleX = scaleY = 1f;
-        var (matrix, size) = (Gui.Matrix, Layer.LocalScale.XY);
-        var area = Gui.Flip(Layer.Get<ScreenPicture>()!.ScreenRect);
-        Gui.Matrix = Matrix3x2.CreateScale(area.Size / size) * Matrix3x2.CreateTranslation(area.Position);
-
         var pitch = boxTexture.Height + RowGap;
-        scrollPosition = Gui.BeginScrollView(new Rect(0f, 0f, size.X, size.Y), scrollPosition, new Rect(0f, 0f, size.X, anchiev.Count * pitch));
+        BeginRows(anchiev.Count, pitch);
         while (scrollPosition.Y >= pitch * displayFlag)
         {
             displayFlag++;
             initDisplay++;
         }
 
-        for (var row = 0; row < Math.Min(initDisplay, anchiev.Count); row++) DrawRow(row, row * pitch, size.X);
-        Gui.EndScrollView();
-        Gui.Matrix = matrix;
+        for (var row = 0; row < Math.Min(initDisplay, anchiev.Count); row++) DrawRow(row, row * pitch);
+        EndRows();
     }
 
-    public void DrawNum(float _x, float _y, int _value, bool _tail) => DrawDigits(num, _x, _y, _value, _tail);
-
-    public void DrawNum2(float _x, float _y, int _value, bool _tail) => DrawDigits(num2, _x, _y, _value, _tail);
-
-    private static void Draw(Texture? picture, float x, float y)
-    {
-        if (picture is not null) Gui.Picture(new Rect(x, y, picture.Width, picture.Height), picture);
-    }
-
-    private void DrawDigits(Texture[] glyphs, float x, float y, int value, bool tail)
-    {
-        Span<char> text = stackalloc char[12];
-        text.TryWrite(System.Globalization.CultureInfo.InvariantCulture, $"{value}{(tail ? "T" : "")}", out var length);
-        var size = glyphs[0].Size * new Vector2(scaleX, scaleY);
-        for (var i = 0; i < length; i++)
-            Gui.Picture(new Rect(x + (i - (length - 1) / 2f) * size.X, y, size.X, size.Y), glyphs[text[i] == 'T' ? 10 : text[i] - '0']);
-    }
-
-    private void DrawRow(int row, float top, float width)
+    private void DrawRow(int row, float top)
     {
         var state = achievController;
         state.GetAchievData(anchiev[row].Id);
 
-        Gui.Picture(new Rect(0f, top, width, boxTexture.Height), boxTexture);
+        Gui.Picture(new Rect(0f, top, ListWidth, boxTexture.Height), boxTexture);
         DrawBar(40f, top + 5f, state.process);
         Draw(anchievTexture2[row] ??= GetTextureWithPath(anchievPath2[row]), 150f, top + 12f);
         Draw(anchievTexture3[row] ??= GetTextureWithPath(anchievPath3[row]), 150f, top + 55f);
@@ -104,18 +74,13 @@ public sealed partial class AnchievScrollView
     {
         var amount = reward.Gold > 0 ? reward.Gold : reward.Coins;
         if (amount > 0) Draw(textures[reward.Gold > 0 ? GoldPicture : CoinPicture], 445f, top + 30f);
-        DrawNum2(510f, top + 34f, amount, false);
+        DrawNum2(510f, top + 34f, amount);
     }
 
     private bool DrawClaimButton(float x, float y, bool finished)
     {
         var face = textures[ClaimPicture];
-        if (finished)
-        {
-            var style = SelfGUISkin.CustomStyles[ClaimStyle];
-            style.Background = style.PressedBackground = face;
-            return Gui.Button(new Rect(x, y, face.Width, face.Height), "", style);
-        }
+        if (finished) return Button(face, x, y);
 
         var color = Gui.Color;
         Gui.Color = Unfinished;

@@ -1,7 +1,7 @@
 namespace Tumbletrack.Game;
 
 /// <summary>The list of achievements, which counts them and pays their rewards.</summary>
-public sealed partial class AnchievScrollView : CameraAdjustGUIElementSize
+public sealed partial class AnchievScrollView : DrawnList
 {
     public enum PageIndex { Anch, Gold, Coin }
 
@@ -42,7 +42,7 @@ public sealed partial class AnchievScrollView : CameraAdjustGUIElementSize
 
     protected override void OnGui()
     {
-        if (show && pageIndex == PageIndex.Anch) DrawAnch();
+        if (IsInView && pageIndex == PageIndex.Anch) DrawAnch();
     }
 
     /// <summary>Counts the finished achievements. The last one reads the count of those before it.</summary>
@@ -64,7 +64,7 @@ public sealed partial class AnchievScrollView : CameraAdjustGUIElementSize
     {
         if (!show) return;
 
-        SoundControllerScript.identity().PlaySoundEffect(Sounds.Select);
+        PlayClick();
         var reward = anchiev[_index];
         var record = PlayerPref.Record;
         if (!record.FinishAchievement(reward.Id)) return;
