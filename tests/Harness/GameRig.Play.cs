@@ -24,6 +24,14 @@ public sealed partial class GameRig
         Frame();
     }
 
+    /// <summary>Clicks a place in a scrolling list, given in design units from its upper left corner.</summary>
+    public void ClickInList(CameraAdjustGUIElementSize list, Vector2 place)
+    {
+        var area = list.Layer.Get<ScreenPicture>()!.ScreenRect;
+        var offset = place * area.Size / list.Layer.LocalScale.XY;
+        Click(new(area.X + offset.X, area.Y + area.Height - offset.Y));
+    }
+
     /// <summary>Presses Escape.</summary>
     public void Back() => Press(Key.Escape);
 

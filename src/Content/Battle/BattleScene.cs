@@ -4,6 +4,9 @@ namespace Tumbletrack.Content;
 public static class BattleScene
 {
     private const string Shaker = "Shake";
+
+    // Stretches the driver's camera distance, so that an upright window shows enough to either side.
+    private const float CameraStandOff = 1.55f;
     private const float SpawnDistance = 12f;
     private const float SpawnAreaSide = 4f;
 
@@ -48,7 +51,7 @@ public static class BattleScene
 
     private static void AddCamera()
     {
-        var pivot = new Node("Camera pivot");
+        var pivot = new Node("Camera pivot") { LocalScale = new(CameraStandOff) };
         pivot.Add<ClipPlayer>().AddAll(Shakes);
         new Node("Camera", new Node(Shaker, pivot)) { Tag = Tags.MainCamera }.Add<Camera>(camera =>
             (camera.Near, camera.Far, camera.Background) = (1f, 150f, Color.Hex(0x35206B)));

@@ -49,6 +49,7 @@ public sealed class MainPageTests : MainPageTestBase
 
     [Theory]
     [InlineData("btnSetting")]
+    [InlineData("btnShop")]
     public void AWindowShieldsThePageUntilEscapeClosesIt(string entry)
     {
         Game.Tap(entry);

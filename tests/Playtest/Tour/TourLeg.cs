@@ -39,6 +39,13 @@ public abstract class TourLeg(string name)
     /// <summary>Runs one frame and saves it as "leg-picture.png".</summary>
     protected void Snap(string picture) => tour.Snap(Game, $"{name}-{picture}");
 
+    /// <summary>Lets some seconds pass first.</summary>
+    protected void Snap(string picture, float after)
+    {
+        Game.Run(after);
+        Snap(picture);
+    }
+
     private void CloseGame()
     {
         if (game is not null) tour.Close(game);

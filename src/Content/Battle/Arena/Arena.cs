@@ -20,7 +20,7 @@ public static partial class Arena
     /// <summary>Gives the mat, which takes the stage's tint.</summary>
     public static Node AddToScene()
     {
-        Atmosphere.Current = new() { Fog = true, FogColor = Color.Hex(0x35206B), FogStart = 14f, FogEnd = 46f };
+        Atmosphere.Current = new() { Fog = true, FogColor = Color.Hex(0x35206B), FogStart = 22f, FogEnd = 56f };
         var root = new Node("Arena");
         Solid("Floor", root, Layers.Ground, Vector3.Down, new(4f * HalfSize, 2f, 4f * HalfSize))
             .Add<FootDustArea>(dust => dust.particlePrefab = Fx.Template(Effects.WalkDust).Get<ParticleEmitter>()!);

@@ -24,7 +24,6 @@ internal static class Outfits
         return sounds;
     }
 
-    // A unit doubles its trail's colours when it takes the weapon.
     private static void AddTrail(Node weapon, float length, Color color)
     {
         var ribbon = new Node("Trail", weapon);
@@ -32,8 +31,8 @@ internal static class Outfits
         ribbon.Add<Trail3D>(trail =>
         {
             (trail.inwardLocalPos, trail.outwardLocalPos) = (Vector3.Forward * (length * 0.25f), Vector3.Forward * (length * 1.35f));
-            (trail.outwardStartColor, trail.inwardStartColor) = (Color.White.LerpTo(color, 0.35f) / 2f, color.WithAlpha(0.3f) / 2f);
-            trail.outwardEndColor = trail.inwardEndColor = color.WithAlpha(0f) / 2f;
+            (trail.outwardStartColor, trail.inwardStartColor) = (Color.White.LerpTo(color, 0.35f), color.WithAlpha(0.3f));
+            trail.outwardEndColor = trail.inwardEndColor = color.WithAlpha(0f);
             (trail.fadeOutTime, trail.sampleSize) = (0.2f, 20);
         });
     }

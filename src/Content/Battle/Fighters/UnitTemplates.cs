@@ -75,7 +75,7 @@ public static class UnitTemplates
             unit.sideId = side;
             unit.unitAttribComponent = root.Add<TNumbers>();
             unit.hitGroundEffectPrefab = Fx.Template(Effects.LandingDust);
-            unit.damageTextPrefab = DamageNumber(numberColor, size: 0.7f);
+            unit.damageTextPrefab = DamageNumber(numberColor, size: 0.6f);
             unit.groundShadow = AddShadow(root);
         });
     }

@@ -26,23 +26,23 @@ public static partial class EnemyRecords
 
     private static FighterSheet SheetOf(Enemy enemy) => enemy switch
     {
-        Enemy.Grunt => new((int)enemy, Health: new(250, 120), Attack: new(90, 40), Defence: new(0, 10))
+        Enemy.Grunt => new((int)enemy, Health: new(250, 120), Attack: new(75, 35), Defence: new(0, 10))
         {
             Speed = 16,
             Body = (0.5f, 1.8f),
         },
-        Enemy.Shooter => new((int)enemy, Health: new(180, 90), Attack: new(80, 35), Defence: new(0, 5))
+        Enemy.Shooter => new((int)enemy, Health: new(180, 90), Attack: new(60, 30), Defence: new(0, 5))
         {
             Speed = 14,
             Body = (0.5f, 1.8f),
         },
-        Enemy.Brute => new((int)enemy, Health: new(700, 300), Attack: new(140, 50), Defence: new(10, 15))
+        Enemy.Brute => new((int)enemy, Health: new(700, 300), Attack: new(115, 45), Defence: new(10, 15))
         {
             Speed = 12,
             Body = (0.8f, 2.4f),
             Poise = 1,
         },
-        _ => new((int)enemy, Health: new(2000, 900), Attack: new(180, 60), Defence: new(20, 15))
+        _ => new((int)enemy, Health: new(2000, 900), Attack: new(135, 55), Defence: new(20, 15))
         {
             NameId = FirstChiefNameId + (enemy - Enemy.CaptainClank),
             Speed = 16,

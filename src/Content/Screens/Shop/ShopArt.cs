@@ -35,6 +35,9 @@ internal static class ShopArt
     /// <summary>The coins and gems, for screens on which they are spent.</summary>
     public static void AddBalances(Ui bar) => bar.Node.Add<CoinGoldBar>(balances =>
     {
+        // Hides the figures of the page beneath.
+        var strip = Pictures.Cached(8, 8, "strip", p => p.Fill(Shapes.Box(p.Area.Grown(4f), 0f), Palette.Ink));
+        bar.Picture("Strip", strip, 0f, 4f, DesignScreen.Width, 70f);
         balances.coin = bar.Counter("Coins", Icons.Coin, 9, -130f, 0f, 240, 50);
         balances.gold = bar.Counter("Gold", Icons.Gem, 9, 130f, 0f, 240, 50);
     });

@@ -184,7 +184,8 @@ public sealed class Battle_TouchController : TouchController
             return true;
         }
 
-        var showsPicture = tutorPictureRoot.ActiveSelf;
+        // The first lesson shows the same picture, and takes it away itself.
+        var showsPicture = GameData.Pause && tutorPictureRoot.ActiveSelf;
         if (!btnTutorPicture.GetButtonPress() && !(showsPicture && Input.PointerUp)) return false;
 
         tutorPictureRoot.SetActive(!showsPicture);
