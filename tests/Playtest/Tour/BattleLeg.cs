@@ -43,6 +43,7 @@ public sealed class BattleLeg() : TourLeg("50-battle")
     private void Lose()
     {
         NewGame(SceneNames.Battle);
+        TutorBattle.setLessonFlag(TutorBattle.Lesson.BASIC_CONTROL);
         Game.Run(3.5f);
         Game.Back();
         Game.Run(0.6f);

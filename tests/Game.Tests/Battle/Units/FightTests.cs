@@ -78,7 +78,7 @@ public sealed class FightTests : Sparring
         hero.beingHitEvent += _ => hits++;
         Game.RunUntil(() => hits == 3, within: 15f);
 
-        Assert.InRange(Wounds(hero), 3 * 60, 3 * 120);
+        Assert.InRange(Wounds(hero), 3 * 40, 3 * 80);
         Assert.Single(Scenes.FindAll<Bullet>(includeInactive: true));
     }
 
