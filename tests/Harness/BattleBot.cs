@@ -42,15 +42,7 @@ public sealed class BattleBot(GameRig game)
     /// <summary>Fights until the condition holds.</summary>
     public void FightUntil(Func<bool> done, float seconds = 300f)
     {
-        game.RunUntil(
-            () =>
-            {
-                if (done()) return true;
-
-                Act();
-                return false;
-            },
-            seconds);
+        game.PlayUntil(done, Act, seconds);
         Release();
     }
 

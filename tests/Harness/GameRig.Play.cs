@@ -32,6 +32,16 @@ public sealed partial class GameRig
         Click(new(area.X + offset.X, area.Y + area.Height - offset.Y));
     }
 
+    /// <summary>Lets a bot act before each frame until the condition holds.</summary>
+    public void PlayUntil(Func<bool> done, Action act, float seconds)
+    {
+        for (var end = Clock.RealTime + seconds; !done(); Frame())
+        {
+            if (Clock.RealTime > end) throw new TimeoutException($"The bot played for {seconds} s without getting there.");
+            act();
+        }
+    }
+
     /// <summary>Presses Escape.</summary>
     public void Back() => Press(Key.Escape);
 

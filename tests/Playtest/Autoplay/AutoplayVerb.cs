@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Tumbletrack.Playtest;
+
+/// <summary><c>autoplay</c>: a bot plays without a window until it has run over so many track pieces.</summary>
+public static class AutoplayVerb
+{
+    private const int VeteranBattleLevel = 12;
+    private const int VeteranGold = 2000;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Fixes the track and the fights.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var pieces = new Option<int>("--pieces") { Description = "How far to play.", HelpName = "N", DefaultValueFactory = _ => 100 };
+        var veteran = new Option<bool>("--veteran") { Description = "Starts from a save with battle levels and gems." };
+        var verb = new Command("autoplay", "Lets a bot run and fight.") { seed, pieces, veteran };
+        verb.SetAction(given => Report.Run(report => Run(report, given.GetValue(seed), given.GetValue(pieces), given.GetValue(veteran))));
+        return verb;
+    }
+
+    /// <summary>Gives the save what a long-time player would have bought.</summary>
+    public static void MakeVeteran(GameRig game)
+    {
+        game.ReachMainPage();
+        PlayerPref.Record.gold = VeteranGold;
+        PlayerPref.Record.GetActor(PlayerPref.DefaultActorName)!.combatLevel = VeteranBattleLevel;
+        PlayerPref.Current.Save();
+    }
+
+    private static void Run(Report report, int seed, int pieces, bool veteran)
+    {
+        var wall = Stopwatch.StartNew();
+        var game = new GameRig(SceneNames.Splash, seed) { ThrowsOnError = false };
+        var (pilot, log) = (new Autopilot(game), new Logbook());
+        report.Attempt(() =>
+        {
+            if (veteran) MakeVeteran(game);
+            while (log.Pieces < pieces && log.Stalls == 0)
+            {
+                pilot.Act();
+                game.Frame();
+                log.Observe();
+            }
+        });
+
+        log.WriteTo(report);
+        (report["simSeconds"], report["wallSeconds"]) = (Math.Round(Clock.RealTime, 1), Math.Round(wall.Elapsed.TotalSeconds, 1));
+        report.Close(game);
+    }
+}
