@@ -4,5 +4,6 @@ using Tumbletrack.Playtest;
 var verbs = new RootCommand("Plays Tumbletrack through its inputs. Every verb prints one JSON object as its last line.")
 {
     TourVerb.Create(),
+    AutoplayVerb.Create(),
 };
 return verbs.Parse(args).Invoke();
