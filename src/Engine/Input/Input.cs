@@ -16,6 +16,9 @@ public static class Input
 
     public static float Wheel => State.Wheel;
 
+    /// <summary>A desktop has no motion sensor, so this stays at rest.</summary>
+    public static Vector3 Acceleration => Vector3.Zero;
+
     public static string Typed => State.Typed;
 
     /// <summary>Empty without a gamepad.</summary>

@@ -38,13 +38,10 @@ internal sealed class ContactTracker(PhysicsWorld world)
         {
             var goesOn = before.Remove(key, out var earlier) && earlier.IsValid;
             if (!goesOn) events.Add((pair, key.IsSolid ? ContactEvent.Contact : ContactEvent.Entered));
-            if (!key.IsSolid) events.Add((pair, ContactEvent.Stayed));
+            events.Add((pair, key.IsSolid ? ContactEvent.ContactStayed : ContactEvent.Stayed));
         }
 
-        foreach (var (key, pair) in before)
-        {
-            if (!key.IsSolid) events.Add((pair, ContactEvent.Exited));
-        }
+        foreach (var (key, pair) in before) events.Add((pair, key.IsSolid ? ContactEvent.ContactEnded : ContactEvent.Exited));
 
         (before, now) = (now, before);
         now.Clear();
@@ -92,4 +89,4 @@ internal sealed class ContactTracker(PhysicsWorld world)
     }
 }
 
-internal enum ContactEvent { Entered, Stayed, Exited, Contact, BodyHit }
+internal enum ContactEvent { Entered, Stayed, Exited, Contact, ContactStayed, ContactEnded, BodyHit }

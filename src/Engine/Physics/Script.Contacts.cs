@@ -3,7 +3,11 @@ namespace Tumbletrack.Engine;
 // Contacts reach the scripts on the collider's own node, also while they are disabled.
 public abstract partial class Script
 {
-    internal static readonly string[] ContactHooks = [nameof(OnTriggerEntered), nameof(OnTriggerStayed), nameof(OnTriggerExited), nameof(OnContact)];
+    internal static readonly string[] ContactHooks =
+    [
+        nameof(OnTriggerEntered), nameof(OnTriggerStayed), nameof(OnTriggerExited),
+        nameof(OnContact), nameof(OnContactStayed), nameof(OnContactEnded),
+    ];
 
     internal void Call(ContactEvent contact, Collider other, in Hit hit)
     {
@@ -15,6 +19,8 @@ public abstract partial class Script
                 case ContactEvent.Stayed: OnTriggerStayed(other); break;
                 case ContactEvent.Exited: OnTriggerExited(other); break;
                 case ContactEvent.Contact: OnContact(other); break;
+                case ContactEvent.ContactStayed: OnContactStayed(other); break;
+                case ContactEvent.ContactEnded: OnContactEnded(other); break;
                 case ContactEvent.BodyHit: OnBodyHit(hit); break;
             }
         }
@@ -41,6 +47,15 @@ public abstract partial class Script
 
     /// <summary>Two solids began to touch, and at least one of them has a <see cref="SimpleBody"/>.</summary>
     protected virtual void OnContact(Collider other)
+    {
+    }
+
+    /// <summary>Runs in every step in which the two solids touch, the first included.</summary>
+    protected virtual void OnContactStayed(Collider other)
+    {
+    }
+
+    protected virtual void OnContactEnded(Collider other)
     {
     }
 

@@ -26,6 +26,7 @@ public sealed class ActorAnimationScript : Script
     public Node[] items = [];
 
     public Node[] effects = [];
+    public Node? actorHip;
 
     // One entry each per show-off.
     public string[] animatName = [];
