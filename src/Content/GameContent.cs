@@ -15,5 +15,6 @@ public static class GameContent
         BossModels.Register();
         BattleScene.Register();
         RunScene.Register();
+        ToolScenes.Register();
     }
 }

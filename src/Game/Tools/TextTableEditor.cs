@@ -28,7 +28,7 @@ public sealed class TextTableEditor : Script
     protected override void OnGui()
     {
         var records = table.TextDataAryList_;
-        Gui.Matrix = Matrix3x2.CreateScale(ToolPanel.Scale);
+        Gui.Matrix = Matrix3x2.CreateScale(DesignScreen.Scale);
         scroll = Gui.BeginScrollView(Area, scroll, new Rect(0f, 0f, Area.Width, records.Count * RowPitch));
         for (var i = 0; i < records.Count; i++)
         {

@@ -17,8 +17,7 @@ public sealed class ToolPanel : Script
     private readonly List<(string Label, Action Run)> commands = [];
     private string? failure;
 
-    /// <summary>Pixels to a unit of the tools' layouts, which are 640 by 960.</summary>
-    public static float Scale => Screen.Height / 960f;
+    private static float Scale => DesignScreen.Scale;
 
     public void Offer(string label, Action command) => commands.Add((label, command));
 

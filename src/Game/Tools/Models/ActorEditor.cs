@@ -37,7 +37,7 @@ public sealed class ActorEditor : Script
         showcase.animatName = [ShowoffClip];
 
         var voice = actor.GetOrAdd<SoundSource>();
-        (voice.Mute, voice.PlayOnEnable, voice.Loop) = (false, false, false);
+        (voice.PlayOnEnable, voice.Loop) = (false, false);
         actor.GetOrAdd<ClipPlayer>().PlayOnEnable = false;
 
         _markList = [];
