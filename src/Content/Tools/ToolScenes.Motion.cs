@@ -6,7 +6,7 @@ public static partial class ToolScenes
 {
     private static void BuildColliders()
     {
-        var panel = AddBench("Colliders", new(0f, 7f, -11f), new(0f, 0f, 0f));
+        var (panel, eye) = AddBench("Colliders", new(0f, 7f, -11f), new(0f, 0f, 0f));
         AddFloor(4f);
         var shapes = new Node("Shapes");
         shapes.Add<DrawColliderWire>().extendLineLength = 1.5f;
@@ -24,7 +24,6 @@ public static partial class ToolScenes
             .Move("", 0f, Vector3.Zero).Move("", 1f, new(0f, 2f, 0f)).Move("", 2f, Vector3.Zero).Build();
         ball.Add<ClipPlayer>(player => (player.DefaultClip, player.PlayOnEnable) = (bounce, true));
 
-        var eye = Camera.Main!.Node;
         var rate = Sign("", Vector3.Zero, 0.5f);
         rate.Node.SetParent(eye, keepWorldPose: false);
         rate.Node.LocalPosition = new(0f, 3.8f, 10f);
@@ -37,10 +36,10 @@ public static partial class ToolScenes
 
     private static void BuildRigs()
     {
-        var panel = AddBench("Rigs", new(8f, 8f, -13f), Vector3.Zero);
+        var (panel, eye) = AddBench("Rigs", new(8f, 8f, -13f), Vector3.Zero);
         AddFloor(6f);
         var target = Solid("Target", new(0f, 0.2f, 2f), new MeshBuilder().Cone(Palette.Sun.Bottom, default, Vector3.Up, 0.4f));
-        Camera.Main!.Node.Add<Sphere_CameraController>(orbit => orbit.target = target);
+        eye.Add<Sphere_CameraController>(orbit => orbit.target = target);
 
         var body = new Node("Body") { Position = new(-3f, 0.1f, -3f) };
         (HeroModels.All[0].Runner with { Size = 1.5f }).BuildOn(body);

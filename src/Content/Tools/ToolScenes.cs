@@ -23,7 +23,7 @@ public static partial class ToolScenes
 
     private static void BuildText()
     {
-        var panel = AddBench("Text table", new(0f, 0f, -10f), Vector3.Zero);
+        var (panel, _) = AddBench("Text table", new(0f, 0f, -10f), Vector3.Zero);
         var table = new Node("Table").Add<TextLoader>(loader => loader.textMesh = Sign("", new(0f, -2.8f, 0f), 0.5f));
         panel.Offer(table);
         panel.Offer(table.Node.Add<TextTableEditor>(editor => (editor.table, editor.fieldStyle) = (table, Plate(Anchor.MiddleLeft))));
@@ -32,7 +32,7 @@ public static partial class ToolScenes
 
     private static void BuildPieces()
     {
-        var panel = AddBench("Track pieces", new(0f, 30f, -30f), new(0f, 0f, 25f));
+        var (panel, eye) = AddBench("Track pieces", new(0f, 30f, -30f), new(0f, 0f, 25f));
         Services.AddToScene();
         var tester = new Node("Tester").Add<MapTester>(added => (added.MapLayer, added.TestLayer) = (new("MapLayer"), new("TestLayer")));
         tester.MapLayer.SetActive(false);
@@ -49,7 +49,6 @@ public static partial class ToolScenes
             tester.DisplayNextPath();
         }
 
-        var eye = Camera.Main!.Node;
         var (offset, facing) = (eye.Position, eye.Rotation);
         panel.Offer(tester);
         panel.Offer("Start one piece earlier", () => StartOver(-1));
@@ -64,7 +63,7 @@ public static partial class ToolScenes
     }
 
     /// <summary>What every tool scene has: a camera, a title and the panel of commands.</summary>
-    private static ToolPanel AddBench(string title, Vector3 eye, Vector3 target)
+    private static (ToolPanel Panel, Node Eye) AddBench(string title, Vector3 eye, Vector3 target)
     {
         DebugLines.Shown = true;
         var camera = new Node("Camera") { Tag = Camera.MainTag, Position = eye }.Add<Camera>();
@@ -74,7 +73,8 @@ public static partial class ToolScenes
 
         var button = Plate(Anchor.MiddleCenter);
         (button.Background, button.PressedBackground) = (Pictures.Flat(Palette.Plum.Bottom), Pictures.Flat(Palette.Plum.Top));
-        return new Node("Panel").Add<ToolPanel>(panel => (panel.buttonStyle, panel.readoutStyle) = (button, Plate(Anchor.MiddleLeft, wraps: true)));
+        var readout = Plate(Anchor.MiddleLeft, wraps: true);
+        return (new Node("Panel").Add<ToolPanel>(panel => (panel.buttonStyle, panel.readoutStyle) = (button, readout)), camera.Node);
     }
 
     private static GuiStyle Plate(Anchor anchor, bool wraps = false) => new()
