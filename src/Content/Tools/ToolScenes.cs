@@ -24,7 +24,7 @@ public static partial class ToolScenes
     private static void BuildText()
     {
         var (panel, _) = AddBench("Text table", new(0f, 0f, -10f), Vector3.Zero);
-        var table = new Node("Table").Add<TextLoader>(loader => loader.textMesh = Sign("", new(0f, -2.8f, 0f), 0.5f));
+        var table = new Node("Table").Add<TextLoader>(loader => loader.textMesh = Sign("", new(0f, 3.8f, 0f), 0.5f));
         panel.Offer(table);
         panel.Offer(table.Node.Add<TextTableEditor>(editor => (editor.table, editor.fieldStyle) = (table, Plate(Anchor.MiddleLeft))));
         panel.readout = () => $"Resources/Data/{table.FileName_}.txt in the data folder\n{table.TextDataAryList_.Count} lines";

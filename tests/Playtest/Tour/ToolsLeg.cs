@@ -8,7 +8,7 @@ public sealed class ToolsLeg() : TourLeg("95-tools")
         NewGame(ToolScenes.Model);
         Game.Command("AddAnimation", "AddShowoffScript", "Next clip");
         Game.Click(Gui.Flip(new Vector2(40f, 155f)));
-        SnapAfter(0.6f, "model");
+        SnapAfter(0.3f, "model");
 
         NewGame(ToolScenes.Textures);
         Game.Command("Texture2String", "StringToTexture", "Show the result");
