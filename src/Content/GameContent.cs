@@ -10,6 +10,7 @@ public static class GameContent
         Fx.Register();
         Services.Register();
         FrontEnd.Register();
+        RewardScreens.Register();
         Layers.Install();
         HeroModels.Register();
         BossModels.Register();

@@ -6,15 +6,17 @@ public static class PauseWindow
     public static PauseGameBox AddToScene()
     {
         var root = Ui.Root("PauseBox");
-        var window = root.Window("Pause", "PAUSED", 520, 520);
+        var window = root.Window("Pause", "PAUSED", 520, 780);
+        window.Body.Caption("Quests", 0f, 28f, 300, 36, TextLook.Accent(28f));
+        QuestDisplays.AddList(root, window.Body, -34f);
         return root.Node.Add<PauseGameBox>(box =>
         {
             (box.child, box.Enabled) = (window.Child, false);
-            box.scoreDisplay = Line(window, "Score", Icons.Star, 146f, slots: 6);
-            box.coinDisplay = Line(window, "Coins", Icons.Coin, 58f, slots: 6);
-            box.micDisplay = Line(window, "Distance", Icons.Flag, -30f, slots: 7);
-            box.btnMain = window.Body.Button("btnMain", Faces.Icon(Icons.Home, Palette.Berry, 104), -168f, -164f);
-            box.btnPlay = window.Body.Button("btnPlay", Faces.IconText(Icons.Play, "PLAY", Palette.Sun, 310, 104), 66f, -164f);
+            box.scoreDisplay = Line(window, "Score", Icons.Star, 282f, slots: 6);
+            box.coinDisplay = Line(window, "Coins", Icons.Coin, 194f, slots: 6);
+            box.micDisplay = Line(window, "Distance", Icons.Flag, 106f, slots: 7);
+            box.btnMain = window.Body.Button("btnMain", Faces.Icon(Icons.Home, Palette.Berry, 104), -168f, -290f);
+            box.btnPlay = window.Body.Button("btnPlay", Faces.IconText(Icons.Play, "PLAY", Palette.Sun, 310, 104), 66f, -290f);
         });
     }
 

@@ -10,7 +10,7 @@ public static class RunHero
     {
         var root = new Node(TrackNames.Player) { Tag = Tags.Player, Layer = Layers.Player, Position = new(0f, 0f, 2f) };
         root.Add<CharacterBody>(body => body.Resize(Radius, Height));
-        root.Add<MissionController>();
+        root.Add<MissionController>(missions => missions.finishMissionBox = QuestDisplays.AddBannerToScene());
         new Node(ShaderScript.TargetName, root).LocalPosition = Vector3.Up * 0.5f;
 
         return root.Add<ActorScript>(hero =>

@@ -17,6 +17,7 @@ public static class RunHud
 
         var corner = Ui.Root("Corner", Anchor.UpperRight);
         hero.musicNoteBar = AddProgress(corner.Group("Progress", -350f, -50f));
+        hero.giftBoxController = ItemCards.AddSpawnerToScene();
         hero.effect2DController = AddFlyingPictures(hero, camera);
         var rival = Ui.Root("Rival", Anchor.UpperLeft);
         AddRival(rival.Group("Card", 14f, -172f));

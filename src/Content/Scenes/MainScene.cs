@@ -25,6 +25,7 @@ public static class MainScene
         Carousel.Build(page, stage);
         HelperRoom.Build(page, screen, stage);
         AddWindows(page, screen);
+        RewardScreens.AddToMainPage(page, screen, stage);
     }
 
     /// <summary>Each window is a group of its own on the screen, linked to the page.</summary>

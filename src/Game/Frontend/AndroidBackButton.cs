@@ -39,7 +39,7 @@ public sealed class AndroidBackButton : Script
 
     private static void BackOnMainPage(Main_TouchController page)
     {
-        if (page.IsLeaving) return;
+        if (page.IsLeaving || page.luckTouch) return;
 
         if (page.HasPopupBox()) page.ClosePopupBox();
         else if (BoxOnTop(page) is { } box) box.Hide();
@@ -48,11 +48,11 @@ public sealed class AndroidBackButton : Script
 
     private static PageBox? BoxOnTop(Main_TouchController page) => GameData.CurrentPageFlag switch
     {
-        GameData.PageFlag.Main => IfOpen(page.coinBox) ?? IfOpen(page.dayGiftBox) ?? IfOpen(page.buyActorBox),
+        GameData.PageFlag.Main => IfOpen(page.coinBox) ?? IfOpen(page.dayGiftBox) ?? IfOpen(page.buyActorBox) ?? IfOpen(page.luckDropBox),
         GameData.PageFlag.Shop => page.shopBox,
         GameData.PageFlag.Anchiev => page.anchievBox,
         GameData.PageFlag.Setting => page.settingBox,
-        GameData.PageFlag.LuckDrop => page.luckDropBox,
+        GameData.PageFlag.LuckDrop => IfOpen(page.coinBox) ?? page.luckDropBox,
         GameData.PageFlag.BarCode => page.barcodeBox,
         GameData.PageFlag.MessagePage => page.actionBox,
         GameData.PageFlag.DayMission => page.dayMissionBox,

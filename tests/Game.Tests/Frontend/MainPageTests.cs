@@ -50,6 +50,12 @@ public sealed class MainPageTests : MainPageTestBase
     [Theory]
     [InlineData("btnSetting")]
     [InlineData("btnShop")]
+    [InlineData("btnQuest")]
+    [InlineData("btnAction")]
+    [InlineData("btnActivity")]
+    [InlineData("btnDayGift")]
+    [InlineData("btnLuckDrop")]
+    [InlineData("btnBarCode")]
     public void AWindowShieldsThePageUntilEscapeClosesIt(string entry)
     {
         Game.Tap(entry);

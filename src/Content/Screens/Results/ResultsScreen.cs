@@ -31,6 +31,7 @@ internal static class ResultsScreen
             AddTabs(results, panel);
             results.scrollView = List(results, child.Group("List", 0f, PanelY - 134f));
             AddWaysOut(results, root.Group("Ways").Hidden());
+            results.vipBox = RewardWindows.Vip(root);
             results.coinBox = CoinPackWindow.Build<BuyCoinBoxEndGame>(root);
             results.coinBox.endGameScoreBox = results;
         });

@@ -1,0 +1,115 @@
+using static Tumbletrack.Game.DayGiftBox;
+
+namespace Tumbletrack.Game.Tests;
+
+public sealed class DailyGiftTests : RewardTestBase
+{
+    private const int GiftsTaken = 22;
+
+    [Fact]
+    public void EightLoginsAcrossAMonthsEndAndAMissedDayPayEachGiftOnce()
+    {
+        // The calendar's first day was paid as the game opened, on 10 March.
+        Assert.Equal(3000, Record.coins);
+        (int DaysLater, GiftType Login, int LoginCount, GiftType Streak, int StreakCount)[] visits =
+        [
+            (20, GiftType.Coin, 2000, GiftType.FreePlay, 1),
+            (1, GiftType.Magnet, 3, GiftType.Coin, 5000),
+            (1, GiftType.Fly, 3, GiftType.XChange, 3),
+            (2, GiftType.Five, 3, GiftType.FreePlay, 1),
+            (1, GiftType.Coin, 2000, GiftType.Coin, 5000),
+            (1, GiftType.Coin, 2000, GiftType.XChange, 3),
+            (1, GiftType.Coin, 0, GiftType.Magnet, 3),
+            (1, GiftType.Coin, 0, GiftType.Fly, 1),
+        ];
+        foreach (var visit in visits)
+        {
+            var before = Held(visit.Login);
+            ComeBack(visit.DaysLater);
+            Assert.Equal(visit.LoginCount > 0, Game.IsShown("Calendar"));
+            Relaunch();
+            Assert.Equal(before + visit.LoginCount, Held(visit.Login));
+
+            before = Held(visit.Streak);
+            Open("btnDayGift");
+            Hammer("DayGiftBox/btnGet");
+            Relaunch();
+            Open("btnDayGift");
+            Assert.False(Game.IsShown("DayGiftBox"));
+            Assert.Equal(before + visit.StreakCount, Held(visit.Streak));
+        }
+
+        Assert.Equal(visits.Length, Record.GetAchieProcess(GiftsTaken));
+    }
+
+    [Fact]
+    public void ThePackDoublesTheGiftAndTheWindowClosesItself()
+    {
+        Record.AddSPItem((int)GiftType.DoubleDayGift, 1);
+        var tickets = Held(GiftType.FreePlay);
+        Open("btnDayGift");
+        Open("DayGiftBox/btnGet");
+        Assert.True(Game.IsShown("DayGiftBox/Day1/Stamp") && !Game.IsShown("DayGiftBox/Day2/Stamp"));
+
+        Game.Run(2f);
+        Assert.False(Game.IsShown("DayGiftBox"));
+        Assert.Equal(tickets + 2, Held(GiftType.FreePlay));
+    }
+
+    [Fact]
+    public void LeavingTheGiftEarlyDoesNotUnlockThePageUnderTheNextWindow()
+    {
+        Open("btnDayGift");
+        Game.Tap("DayGiftBox/btnGet");
+        Game.Back();
+        Game.Tap("btnSetting");
+        Game.Run(2.5f);
+        Assert.False(Page.btnStart.GetInputEnable());
+    }
+
+    [Fact]
+    public void AnEarlierDaysVideoPaysThatDaysBonusOnceAndACancelledOneNothing()
+    {
+        ComeBack(1);
+        var gold = Record.gold;
+        Open("Day1/btnDayAd");
+        Game.Back();
+        Game.Run(VideoPanel.Seconds);
+        Assert.Equal((gold, true, false), (Record.gold, Game.IsShown("Calendar"), Game.IsShown("QuitDialog")));
+
+        WatchVideo("Day1/btnDayAd");
+        Assert.Equal((gold + 15, false, true), (Record.gold, Game.IsShown("Day1/btnDayAd"), Game.IsShown("btnAD")));
+
+        WatchVideo("btnAD");
+        Relaunch();
+        Open("btnNewDayLogin");
+        Assert.Equal((gold + 15, false), (Record.gold, Game.IsShown("btnAD") || Game.IsShown("btnDayAd")));
+        Assert.Contains(Record.helperData, helper => helper.id == "2");
+    }
+
+    [Fact]
+    public void VipPaysOnceADayAndItsPopupKeepsThePageLocked()
+    {
+        var (coins, gold, magnets) = (Record.coins, Record.gold, Held(GiftType.Magnet));
+        Assert.True(Game.IsShown("RedDot"));
+        Open("btnVip");
+        Open("VipBox/btnGet");
+        Assert.Equal([5000, 20, 5], Page.rewardBox!.reward3Nums.Select(Game.ReadNumber));
+        Assert.False(Page.btnStart.GetInputEnable() || Game.IsShown("RedDot"));
+        Game.Tap("RewardBox/btnExit");
+        Assert.True(Page.btnStart.GetInputEnable());
+
+        Relaunch();
+        Open("btnVip");
+        Hammer("btnGetDisabled");
+        Assert.Equal((coins + 5000, gold + 20, magnets + 5), (Record.coins, Record.gold, Held(GiftType.Magnet)));
+
+        Game.Tap("VipBox/btnExit");
+        Game.Now = Game.Now.AddDays(1);
+        Open("btnVip");
+        Hammer("VipBox/btnGet");
+        Assert.Equal(gold + 40, Record.gold);
+    }
+
+    private static int Held(GiftType type) => type == GiftType.Coin ? Record.coins : Record.GetItem(type);
+}

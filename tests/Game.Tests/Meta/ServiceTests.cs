@@ -1,0 +1,64 @@
+using static Tumbletrack.Game.DUAdPluginQorvaAndroid;
+
+namespace Tumbletrack.Game.Tests;
+
+public sealed class ServiceTests : RewardTestBase
+{
+    [Fact]
+    public void AVideoStopsTheGamePaysWhenWatchedAndIsReadyAgain()
+    {
+        var gold = Record.gold;
+        Open("btnGetDiamond");
+        Assert.Equal(0f, Clock.Scale);
+        Game.Tap("btnCancel");
+        Game.Run(VideoPanel.Seconds);
+        Assert.Equal((gold, 1f), (Record.gold, Clock.Scale));
+
+        for (var left = GameConfig.VideoDailyFreeGoldCount; left > 0; left--)
+        {
+            Assert.Equal(left, Game.ReadNumber("btnGetDiamond"));
+            Hammer("btnGetDiamond");
+            Game.Run(VideoPanel.Seconds + Settle);
+            Game.Tap("RewardBox/btnExit");
+        }
+
+        Assert.Equal((gold + 50, false), (Record.gold, Game.IsShown("btnGetDiamond")));
+    }
+
+    [Fact]
+    public void ANewVideoRequestReplacesThePendingOne()
+    {
+        var paid = "";
+        playVideoAD((_, _) => paid += "first");
+        playVideoAD((_, _) => paid += "second");
+        Game.Run(2 * VideoPanel.Seconds + Settle);
+        Assert.Equal("second", paid);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void InterstitialsFinishOnceAndAreShownOnlyWithoutVip(bool allowed, int shown)
+    {
+        var calls = "";
+        if (allowed) SetAllowBannerAndInterstitial(true);
+        loadInterstitialAD(() => calls += "received", () => calls += "finished");
+        fillInterstitialAD();
+        Assert.Equal(("finished", shown), (calls, Logged("InterstitialAdPresent")));
+    }
+
+    [Fact]
+    public void TheStartIsReportedOnceAndTheOlderPathOnlyAfterItsInitAndWithoutItsKey()
+    {
+        Game.ReachMainPage(reload: true);
+        FlurryPlugin.logEvent("Early");
+        Assert.Equal((1, 0, ""), (Logged("GameStart"), Logged("Java"), UMengPushPlugin.getRegistrationId()));
+
+        FlurryPlugin.init();
+        FlurryPlugin.onStartSession(new ServiceKey("SECRET"));
+        FlurryPlugin.logEvent("Late", new Dictionary<string, string> { ["a"] = "b" });
+        Assert.Equal((1, 0, 1, 1), (Logged(".onStartSession(activity"), Logged("SECRET"), Logged(".put("), Logged(".logEvent(Late")));
+    }
+
+    private int Logged(string text) => Game.Lines.Count(line => line.Text.Contains(text, StringComparison.Ordinal));
+}
