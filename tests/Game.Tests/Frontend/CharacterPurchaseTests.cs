@@ -2,6 +2,9 @@ namespace Tumbletrack.Game.Tests;
 
 public sealed class CharacterPurchaseTests : MainPageTestBase
 {
+    // Without the first login's gift, the coins cover exactly one level.
+    public CharacterPurchaseTests() => Record.coins = 1000;
+
     [Fact]
     public void AHeroIsLevelledToTheTopAtTheListedPricesAndStaysThere()
     {

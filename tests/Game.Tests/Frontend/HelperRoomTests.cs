@@ -24,7 +24,7 @@ public sealed class HelperRoomTests : MainPageTestBase
         Assert.True(Game.IsShown("btnStart"));
 
         Relaunch();
-        Assert.Equal(("0", 1, 5990), (Record.helperId, Record.GetHelper("0")!.level, Record.coins));
+        Assert.Equal(("0", 1, 7990), (Record.helperId, Record.GetHelper("0")!.level, Record.coins));
         Game.Tap("btnHelper");
         Assert.False(Page.HasPopupBox());
     }

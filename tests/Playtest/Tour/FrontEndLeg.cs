@@ -87,4 +87,10 @@ public sealed class FrontEndLeg() : TourLeg("10-front")
         Pause(picture);
         for (var i = 0; i < messages; i++) Game.Tap("btnReTry");
     }
+
+    private void Pause(string picture, float seconds = 0.7f)
+    {
+        Game.Run(seconds);
+        Snap(picture);
+    }
 }

@@ -5,6 +5,8 @@ namespace Tumbletrack.Playtest;
 /// <summary>Gifts, missions, achievements, the luck draw and barcodes, with their popups.</summary>
 public sealed class RewardsLeg() : TourLeg("30-rewards")
 {
+    private const float Settle = 0.7f;
+
     private static PrefData Record => PlayerPref.Record;
 
     protected override void Walk()
@@ -21,9 +23,9 @@ public sealed class RewardsLeg() : TourLeg("30-rewards")
     private void Logins()
     {
         Game.Open(SceneNames.Main);
-        Pause("01-calendar");
+        Snap("01-calendar", Settle);
         Game.Tap("btnAD");
-        Pause("02-video");
+        Snap("02-video", Settle);
         Game.Run(VideoPanel.Seconds);
         for (var day = 0; day < 2; day++)
         {
@@ -31,13 +33,13 @@ public sealed class RewardsLeg() : TourLeg("30-rewards")
             Game.Open(SceneNames.Main);
         }
 
-        Pause("03-calendar-day3");
+        Snap("03-calendar-day3", Settle);
         Game.Tap("Calendar/Backdrop");
         Record.AddAchie(0, 12, false);
         Record.AddAchie(2, 61_500, false);
         Record.AddAchie(4, 50, false);
         Game.ReachMainPage(reload: true);
-        Pause("04-page-with-hints");
+        Snap("04-page-with-hints", Settle);
     }
 
     private void Gifts()
@@ -51,7 +53,7 @@ public sealed class RewardsLeg() : TourLeg("30-rewards")
         Open("btnVip", "14-vip-taken");
         Game.Tap("VipBox/btnExit");
         Game.Tap("btnGetDiamond");
-        Pause("15-video-reward", VideoPanel.Seconds + 0.5f);
+        Snap("15-video-reward", VideoPanel.Seconds + 0.5f);
         Game.Tap("RewardBox/btnExit");
     }
 
@@ -66,7 +68,7 @@ public sealed class RewardsLeg() : TourLeg("30-rewards")
         Game.MainPage.missionController!.UpdateDayMission(2000, MissionController.DayMissionType.GET2000COIN);
         Open("btnAction", "22-mission-finished");
         Game.Tap("DayMissionBox/btnGet");
-        Pause("23-mission-prize", 4.5f);
+        Snap("23-mission-prize", 4.5f);
         Game.Back();
     }
 
@@ -75,9 +77,9 @@ public sealed class RewardsLeg() : TourLeg("30-rewards")
         Open("btnQuest", "30-achievements");
         var list = Game.MainPage.anchievBox!.scrollView;
         list.GetGift(0, false);
-        Pause("31-achievement-claimed", 0.1f);
+        Snap("31-achievement-claimed", 0.1f);
         list.scrollPosition.Y = 10_000f;
-        Pause("32-achievements-end", 0.1f);
+        Snap("32-achievements-end", 0.1f);
         Game.Back();
     }
 
@@ -85,8 +87,8 @@ public sealed class RewardsLeg() : TourLeg("30-rewards")
     {
         Open("btnLuckDrop", "40-luck");
         Open("btnDrop", "41-luck-rattling");
-        Pause("42-luck-ball", 0.8f);
-        Pause("43-luck-prize", 1f);
+        Snap("42-luck-ball", 0.8f);
+        Snap("43-luck-prize", 1f);
         Open("Window/btnClose", "44-luck-price");
         Game.Back();
     }
@@ -97,7 +99,7 @@ public sealed class RewardsLeg() : TourLeg("30-rewards")
         Open("btnBarCode", "50-barcode");
         Game.Tap("btnTry");
         Game.Type("400638133393100042");
-        Pause("51-scanning");
+        Snap("51-scanning", Settle);
         Open("btnConfirm", "52-barcode-prize");
         Game.Tap("Window/btnClose");
         while (Record.UseItem(GiftType.BarCode)) Game.MainPage.barcodeBox!.UpdateCountOfItem();
@@ -115,22 +117,22 @@ public sealed class RewardsLeg() : TourLeg("30-rewards")
         banner.AddQuateion("0,7");
         banner.AddQuateion("-1,7");
         cards.Display(GiftType.Coin, 5000, false);
-        Pause("60-quest-banner");
+        Snap("60-quest-banner", Settle);
         Game.Run(1.8f);
         cards.Display(GiftType.Magnet, NumObjectScript.Blank, true);
-        Pause("61-mission-banner");
+        Snap("61-mission-banner", Settle);
 
         var boxes = Room2DLayer.identity()!;
         boxes.pauseGameBox.Show();
-        Pause("62-quest-list");
+        Snap("62-quest-list", Settle);
         boxes.pauseGameBox.Hide();
         boxes.endGameScoreBox.vipBox!.Show(false, null);
-        Pause("63-vip-after-the-run");
+        Snap("63-vip-after-the-run", Settle);
     }
 
     private void Open(string button, string picture)
     {
         Game.Tap(button);
-        Pause(picture);
+        Snap(picture, Settle);
     }
 }

@@ -6,6 +6,9 @@ internal static class BallMachine
     private const float BallRadius = 0.21f;
     private const float GlobeRadius = 1f;
 
+    /// <summary>Keeps the whole stage nearer to its camera than the toy room's fog begins.</summary>
+    private const float StageScale = 0.65f;
+
     /// <summary>World units for each pixel of the price plate.</summary>
     private const float PlateScale = 0.0062f;
 
@@ -29,12 +32,12 @@ internal static class BallMachine
 
     public static LuckDropBoxCamera Build(Node stage)
     {
-        var root = new Node("BallMachine", stage) { LocalPosition = Site };
+        var root = new Node("BallMachine", stage) { LocalPosition = Site, LocalScale = new(StageScale) };
         root.SetActive(false);
-        new Node("MachineCamera", root) { LocalPosition = new(0f, 2.35f, -7.4f), LocalEuler = new(6.6f, 0f, 0f) }.Add<Camera>(camera =>
+        new Node("MachineCamera", root) { LocalPosition = new(0f, 2.1f, -8.3f), LocalEuler = new(5.9f, 0f, 0f) }.Add<Camera>(camera =>
             (camera.FieldOfView, camera.DrawOrder, camera.Background, camera.Far) = (45f, 1f, Palette.Dusk, 30f));
         var sky = Sheet("Backdrop", root, Pictures.Backdrop(), new(0f, 0.9f, 3f), order: -2).Node;
-        sky.LocalScale = new Vector3(8f, 12f, 1f);
+        sky.LocalScale = new Vector3(9f, 13.5f, 1f);
         ToyRoom.Prop("MachineDrum", root, Drum);
         ToyRoom.Shadow(root, Vector3.Zero, 1.5f, 0.6f);
 
@@ -94,7 +97,7 @@ internal static class BallMachine
     {
         b.Sides = 40;
         b.Cylinder(CoatOf(Palette.Plum), new(0f, -0.3f, 0f), new(0f, -0.02f, 0f), 1.72f, bevel: 0.05f)
-            .Cylinder(Coat.Soft(Palette.Sand), new(0f, -0.05f, 0f), Vector3.Zero, 1.62f)
+            .Cylinder(Coat.Glowing(Palette.Cream, 0.5f), new(0f, -0.05f, 0f), Vector3.Zero, 1.62f)
             .Around(24, rim => rim.Sphere(Coat.Glowing(Palette.Sun.Top), new(0f, -0.16f, 1.72f), 0.055f, sides: 8));
     }
 
@@ -122,7 +125,7 @@ internal static class BallMachine
     }
 
     private static void Globe(MeshBuilder b) => b
-        .Sphere(Palette.Sky.Top.WithAlpha(0.22f), Vector3.Zero, GlobeRadius, sides: 36)
+        .Sphere(Palette.Sky.Top.WithAlpha(0.14f), Vector3.Zero, GlobeRadius, sides: 36)
         .Tube(Coat.Glowing(Color.White.WithAlpha(0.7f)), Outlines.Arc(new(0f, 0f, -0.68f), 0.76f, 112f, 158f), 0.035f);
 
     /// <summary>Rings of balls, layer on layer, that fill the globe a little over half way.</summary>
@@ -138,6 +141,8 @@ internal static class BallMachine
                 b.Sphere(CoatOf(BallColours[placed * 3 % BallColours.Length]), new(around.X, y, around.Y), BallRadius, sides: 14);
             }
         }
+
+        b.Brighten(0.4f);
     }
 
     /// <summary>The key winds, the machine rattles, and a ball bounces out towards the player.</summary>

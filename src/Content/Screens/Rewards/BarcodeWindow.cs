@@ -21,7 +21,7 @@ internal static class BarcodeWindow
             box.btnBuy = body.Button("btnBuy", Faces.IconText(Icons.ShopBag, "Shop", Palette.Sky, 196, 88), -156f, -230f);
             box.btnTry = body.Button("btnTry", Faces.Text("SCAN", Palette.Mint, 296, 88), 106f, -230f);
             box.btnExit = window.CloseButton("btnExit");
-            box._popupObj = ItemCards.PrizePopup("AGAIN");
+            box._popupObj = ItemCards.PrizePopup("Another scan takes one ticket.");
             box._popupMsg = Node.Template("ScanMessage", popup => Ui.MessagePopup(popup, "OOPS!"));
         });
     }

@@ -18,17 +18,18 @@ internal static class ItemCards
         });
     }
 
-    /// <summary>A template for the popup that shows a prize and offers another go.</summary>
-    public static Node PrizePopup(string again) => Node.Template("PrizePopup", root =>
+    /// <summary>A template for the popup that shows a prize and offers another go, with a word on what that costs.</summary>
+    public static Node PrizePopup(string cost) => Node.Template("PrizePopup", root =>
     {
-        var window = Ui.Popup(root, "YOU WON!", 540, 540);
-        RewardArt.Rays(window.Body, 0f, 46f, 380);
+        var window = Ui.Popup(root, "YOU WON!", 540, 580);
+        window.Body.Caption(cost, 0f, -134f, 480, 32, TextLook.Soft(22f));
+        RewardArt.Rays(window.Body, 0f, 66f, 360);
         root.Add<ItemPopupBox>(popup =>
         {
-            popup.boxLayer = window.Body.Group("Prize", 0f, 46f);
+            popup.boxLayer = window.Body.Group("Prize", 0f, 66f);
             popup._boxObj = Node.Template("ItemCard", InPlace);
-            popup.btnClose = window.Body.Button("btnClose", Faces.Text("OK", Palette.Mint, 200), -132f, -188f);
-            popup.btnReTry = window.Body.Button("btnReTry", Faces.IconText(Icons.Retry, again, Palette.Sun, 244), 110f, -188f);
+            popup.btnClose = window.Body.Button("btnClose", Faces.Text("OK", Palette.Mint, 200), -132f, -208f);
+            popup.btnReTry = window.Body.Button("btnReTry", Faces.IconText(Icons.Retry, "AGAIN", Palette.Sun, 244), 110f, -208f);
         });
     });
 

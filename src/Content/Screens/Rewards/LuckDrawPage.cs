@@ -15,7 +15,7 @@ internal static class LuckDrawPage
             (draw.child, draw.btnMain) = (child, page.btnMainDrop);
             draw.btnDrop = child.Button("btnDrop", Faces.Text("DRAW!", Palette.Sun, 372, 98), 0f, -324f);
             draw.dropBoxCamera = BallMachine.Build(stage);
-            draw._popupObj = ItemCards.PrizePopup("AGAIN");
+            draw._popupObj = ItemCards.PrizePopup("Extra draws: 1,000 coins, 3,000, then 10 gems");
         });
     }
 }

@@ -37,7 +37,7 @@ internal static class QuestDisplays
     public static FinishQuateionScript AddBannerToScene()
     {
         var ui = Ui.Root("QuestBanner", Anchor.UpperCenter, BannerDepth).Group("Banner", 0f, AboveTheScreen.Y);
-        ui.Panel(0f, -3f, 440, 108);
+        ui.Panel(0f, -6f, 440, 114);
         ui.Icon(Icons.Done, 168f, 0f, 64);
         ui.Animate(DropIn, onShow: false);
         return ui.Node.Add<FinishQuateionScript>(banner =>
