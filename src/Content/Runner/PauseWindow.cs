@@ -3,20 +3,23 @@ namespace Tumbletrack.Content;
 /// <summary>The pause box of the run and of the battle.</summary>
 public static class PauseWindow
 {
-    public static PauseGameBox AddToScene()
+    private const int QuestRoom = 260;
+
+    public static PauseGameBox AddToScene(bool withQuests)
     {
+        // The quests go in the middle, and push the numbers up and the buttons down.
+        var room = withQuests ? QuestRoom : 0;
         var root = Ui.Root("PauseBox");
-        var window = root.Window("Pause", "PAUSED", 520, 780);
-        window.Body.Caption("Quests", 0f, 28f, 300, 36, TextLook.Accent(28f));
-        QuestDisplays.AddList(root, window.Body, -34f);
+        var window = root.Window("Pause", "PAUSED", 520, 520 + room);
+        if (withQuests) QuestDisplays.AddList(root, window.Body, -40f);
         return root.Node.Add<PauseGameBox>(box =>
         {
             (box.child, box.Enabled) = (window.Child, false);
-            box.scoreDisplay = Line(window, "Score", Icons.Star, 282f, slots: 6);
-            box.coinDisplay = Line(window, "Coins", Icons.Coin, 194f, slots: 6);
-            box.micDisplay = Line(window, "Distance", Icons.Flag, 106f, slots: 7);
-            box.btnMain = window.Body.Button("btnMain", Faces.Icon(Icons.Home, Palette.Berry, 104), -168f, -290f);
-            box.btnPlay = window.Body.Button("btnPlay", Faces.IconText(Icons.Play, "PLAY", Palette.Sun, 310, 104), 66f, -290f);
+            box.scoreDisplay = Line(window, "Score", Icons.Star, 146f + room / 2f, slots: 6);
+            box.coinDisplay = Line(window, "Coins", Icons.Coin, 58f + room / 2f, slots: 6);
+            box.micDisplay = Line(window, "Distance", Icons.Flag, -30f + room / 2f, slots: 7);
+            box.btnMain = window.Body.Button("btnMain", Faces.Icon(Icons.Home, Palette.Berry, 104), -168f, -164f - room / 2f);
+            box.btnPlay = window.Body.Button("btnPlay", Faces.IconText(Icons.Play, "PLAY", Palette.Sun, 310, 104), 66f, -164f - room / 2f);
         });
     }
 

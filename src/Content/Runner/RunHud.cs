@@ -12,7 +12,7 @@ public static class RunHud
     {
         var root = new Node("Hud");
         var score = hero.scoreDisplay = AddCounters(Ui.Root("Counters", Anchor.UpperLeft));
-        var layer = hero.game2dlayer = SharedBoxes.AddTo(root);
+        var layer = hero.game2dlayer = SharedBoxes.AddTo(root, withQuests: true);
         layer.scroeDisplay = score;
 
         var corner = Ui.Root("Corner", Anchor.UpperRight);

@@ -126,6 +126,7 @@ internal static class BallMachine
 
     private static void Globe(MeshBuilder b) => b
         .Sphere(Palette.Sky.Top.WithAlpha(0.14f), Vector3.Zero, GlobeRadius, sides: 36)
+        .Torus(Coat.Glowing(Palette.Sky.Top.WithAlpha(0.75f)), Vector3.Back * 0.1f, GlobeRadius, 0.022f, Vector3.Forward, sides: 48)
         .Tube(Coat.Glowing(Color.White.WithAlpha(0.7f)), Outlines.Arc(new(0f, 0f, -0.68f), 0.76f, 112f, 158f), 0.035f);
 
     /// <summary>Rings of balls, layer on layer, that fill the globe a little over half way.</summary>

@@ -26,6 +26,7 @@ internal static class QuestDisplays
     public static void AddList(Node holder, Ui body, float y) => holder.Add<QuateionScript>(list =>
     {
         const int Slots = GameData.QuateionIdDefaultLength;
+        body.Caption("Quests", 0f, y + RowPitch, 300, 36, TextLook.Accent(28f));
         body.Picture("Well", Pictures.Well(450, (int)RowPitch * Slots + 14), 0f, y - RowPitch);
         var rows = Enumerable.Range(0, Slots).Select(slot => body.Group($"Quest{slot}", -58f, y - slot * RowPitch)).ToArray();
         foreach (var row in rows) row.Icon(Icons.Coin, 172f, 0f, 36);
