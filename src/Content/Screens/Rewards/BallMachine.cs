@@ -16,7 +16,7 @@ internal static class BallMachine
     private static readonly Vector3 Site = new(0f, -200f, 0f);
 
     private static readonly Vector3 GlobeCentre = new(0f, 2.16f, 0f);
-    private static readonly Vector3 Chute = new(0f, 0.36f, -0.84f);
+    private static readonly Vector3 Chute = new(0f, 0.4f, -0.86f);
     private static readonly Swatch[] BallColours = [Palette.Sun, Palette.Mint, Palette.Sky, Palette.Candy, Palette.Pumpkin];
     private static readonly Material Glass = new(Shading.LitTransparent) { Name = "Globe", Gloss = 1f };
     private static readonly Mesh PrizeBall = StickerBall();
@@ -63,7 +63,8 @@ internal static class BallMachine
     private static void AddPrices(LuckDropBoxCamera scene, Node holder)
     {
         var (width, height) = ((int)LuckDropBoxCamera.CoinbarSize.X, (int)LuckDropBoxCamera.CoinbarSize.Y);
-        Sheet("Free", holder, Faces.Text("FREE", Palette.Mint, width, height).Up, Vector3.Zero, order: 1).Node.LocalScale = LuckDropBoxCamera.CoinbarSize;
+        Sheet("Free", holder, Faces.Text("FREE", Palette.Mint, width, height).Up, Vector3.Zero, order: 1)
+            .Node.LocalScale = LuckDropBoxCamera.CoinbarSize;
         scene._coinBarMesh = Sheet("Price", holder, null, Vector3.Back, order: 2);
         scene._coinbar = scene._coinBarMesh.Node;
         scene._coinBarTexture =
@@ -105,7 +106,8 @@ internal static class BallMachine
     {
         b.Sides = 32;
         var (red, gold) = (CoatOf(Palette.Berry), CoatOf(Palette.Sun));
-        b.Lathe(red, Vector3.Zero, [new(0f, 0f), new(0.98f, 0f), new(0.98f, 0.12f), new(0.9f, 0.3f), new(0.8f, 1.1f), new(0.74f, 1.36f), new(0f, 1.36f)])
+        b.Lathe(red, Vector3.Zero,
+                [new(0f, 0f), new(0.98f, 0f), new(0.98f, 0.12f), new(0.9f, 0.3f), new(0.8f, 1.1f), new(0.74f, 1.36f), new(0f, 1.36f)])
             .Torus(gold, Vector3.Up * 0.08f, 0.98f, 0.08f)
             .Torus(gold, Vector3.Up * 1.36f, 0.72f, 0.1f)
             .Cylinder(Palette.Ink, Chute + Vector3.Forward * 0.2f, Chute + Vector3.Back * 0.09f, 0.25f)
@@ -113,7 +115,8 @@ internal static class BallMachine
             .Dome(red, Vector3.Up * 3.02f, new(0.52f, 0.26f, 0.52f))
             .Torus(gold, Vector3.Up * 3.02f, 0.52f, 0.06f)
             .Sphere(gold, Vector3.Up * 3.33f, 0.11f)
-            .Mirrored(side => side.Place(new(0.58f, 0.5f, -0.67f), new(0f, -40f, 0f), star => star.Extrude(gold, Vector3.Zero, Outlines.Star(0.13f, 0.065f), 0.05f)));
+            .Mirrored(side => side.Place(new(0.58f, 0.5f, -0.67f), new(0f, -40f, 0f),
+                star => star.Extrude(gold, Vector3.Zero, Outlines.Star(0.13f, 0.065f), 0.05f)));
     }
 
     private static void Key(MeshBuilder b)
@@ -132,7 +135,8 @@ internal static class BallMachine
     /// <summary>Rings of balls, layer on layer, that fill the globe a little over half way.</summary>
     private static void Heap(MeshBuilder b)
     {
-        (float Y, float Radius, int Count)[] rings = [(-0.56f, 0.5f, 7), (-0.22f, 0.73f, 11), (-0.2f, 0.3f, 4), (0.14f, 0.74f, 9), (0.18f, 0.33f, 5), (0.5f, 0.26f, 3)];
+        (float Y, float Radius, int Count)[] rings =
+            [(-0.56f, 0.5f, 7), (-0.22f, 0.73f, 11), (-0.2f, 0.3f, 4), (0.14f, 0.74f, 9), (0.18f, 0.33f, 5), (0.5f, 0.26f, 3)];
         var placed = 0;
         foreach (var (y, radius, count) in rings)
         {

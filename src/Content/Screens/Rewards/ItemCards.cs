@@ -59,9 +59,11 @@ internal static class ItemCards
     private static AnimationClip Drift(string name, float rise)
     {
         var clip = new ClipBuilder(name, FloatSeconds)
-            .Scale("", 0f, Vector3.UnitZ).Scale("", 0.25f, 1f, Ease.Overshoot).Scale("", 1.6f, 1f).Scale("", FloatSeconds, Vector3.UnitZ, Ease.Anticipate)
+            .Scale("", 0f, Vector3.UnitZ).Scale("", 0.25f, 1f, Ease.Overshoot)
+            .Scale("", 1.6f, 1f).Scale("", FloatSeconds, Vector3.UnitZ, Ease.Anticipate)
             .Move("", 0f, Vector3.Zero).Move("", FloatSeconds, Vector3.Up * rise, Ease.Out);
-        foreach (var part in new[] { "Card", "Icon" }) clip.Alpha(part, 0f, Color.Neutral.A).Alpha(part, 1.7f, Color.Neutral.A).Alpha(part, FloatSeconds, 0f);
+        foreach (var part in new[] { "Card", "Icon" })
+            clip.Alpha(part, 0f, Color.Neutral.A).Alpha(part, 1.7f, Color.Neutral.A).Alpha(part, FloatSeconds, 0f);
         return clip.Build();
     }
 }

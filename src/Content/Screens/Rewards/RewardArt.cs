@@ -9,7 +9,8 @@ internal static class RewardArt
     private const int GiftedHelper = 2;
 
     private static readonly AnimationClip Stamping = new ClipBuilder("Stamping", 0.6f)
-        .Scale("", 0f, new Vector3(3.2f, 3.2f, 1f)).Scale("", 0.35f, new Vector3(0.85f, 0.85f, 1f), Ease.In).Scale("", 0.6f, 1f, Ease.Overshoot).Build();
+        .Scale("", 0f, new Vector3(3.2f, 3.2f, 1f)).Scale("", 0.35f, new Vector3(0.85f, 0.85f, 1f), Ease.In)
+        .Scale("", 0.6f, 1f, Ease.Overshoot).Build();
 
     private static readonly AnimationClip Shining = new ClipBuilder("Shining", 1.8f).Loop()
         .Scale("", 0f, 1f).Scale("", 0.9f, new Vector3(1.12f, 1.12f, 1f)).Build();

@@ -48,7 +48,8 @@ internal static class RewardWindows
 
     private static (ScreenPicture[] Icons, NumObjectScript[] Amounts) Slots(Ui ui, int count, float y)
     {
-        var slots = Enumerable.Range(0, count).Select(i => RewardArt.Slot(ui, CardColours[count == 1 ? 1 : i], Ui.Spread(i, count, CardPitch), y)).ToList();
+        var slots = Enumerable.Range(0, count)
+            .Select(i => RewardArt.Slot(ui, CardColours[count == 1 ? 1 : i], Ui.Spread(i, count, CardPitch), y)).ToList();
         return ([.. slots.Select(slot => slot.Icon)], [.. slots.Select(slot => slot.Amount)]);
     }
 }

@@ -44,7 +44,8 @@ internal static class ServicePanels
         for (var i = 0; i < 3; i++)
         {
             var (hero, start) = ($"Hero{i}", i * 0.2f);
-            clip.Move(hero, start, Vector3.Zero).Move(hero, start + 0.22f, Vector3.Up * 30f, Ease.Out).Move(hero, start + 0.44f, Vector3.Zero, Ease.In);
+            clip.Move(hero, start, Vector3.Zero).Move(hero, start + 0.22f, Vector3.Up * 30f, Ease.Out)
+                .Move(hero, start + 0.44f, Vector3.Zero, Ease.In);
         }
 
         return clip.Build();
@@ -60,8 +61,10 @@ internal static class ServicePanels
         {
             panel.title = body.Text("Heading", "", 0f, 381f, TextLook.Bold(44f), width: 320f);
             panel.code = body.Text("Code", "", 0f, 226f, TextLook.Ink(42f), width: 440f);
-            panel.digitKeys = [.. Enumerable.Range(0, 10).Select(digit => Key($"Key{digit}", Faces.Text($"{digit}", Palette.Sky, 150, 84), digit == 0 ? 10 : digit - 1))];
-            panel.btnErase = Key("btnErase", Faces.Custom("Erase", Palette.Plum, 150, 84, (p, face) => p.Icon(Icons.ArrowLeft, face.Center.X, face.Center.Y, 54f)), 11);
+            panel.digitKeys =
+                [.. Enumerable.Range(0, 10).Select(digit => Key($"Key{digit}", Faces.Text($"{digit}", Palette.Sky, 150, 84), digit == 0 ? 10 : digit - 1))];
+            panel.btnErase = Key("btnErase", Faces.Custom("Erase", Palette.Plum, 150, 84,
+                (p, face) => p.Icon(Icons.ArrowLeft, face.Center.X, face.Center.Y, 54f)), 11);
             panel.btnCancel = body.Button("btnCancel", Faces.Text("CANCEL", Palette.Berry, 230), -124f, -300f);
             panel.btnConfirm = body.Button("btnConfirm", Faces.Text("OK", Palette.Mint, 230), 124f, -300f);
         });

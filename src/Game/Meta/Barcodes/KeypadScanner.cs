@@ -7,5 +7,6 @@ public sealed class KeypadScanner : IScanner
 
     public void Prepare() => Log.Info("Scanner: ready");
 
-    public void Launch(ScanRequest request) => ServicePanel.Open<ScanPanel>(ScanPanel.TemplatePath)?.Begin(request.Title, code => Scanned?.Invoke(code));
+    public void Launch(ScanRequest request) =>
+        ServicePanel.Open<ScanPanel>(ScanPanel.TemplatePath)?.Begin(request.Title, code => Scanned?.Invoke(code));
 }

@@ -73,7 +73,8 @@ public sealed partial class DayMissionBox
         _gift = MoonFerretGift.ElementAtOrDefault(_luckNum);
         if (_gift is null || !record.CanGetMissionGift(MissionController.DaySlot)) return;
 
-        if (GameConfig.AddGiftWithItemTool(_gift.giftType, _gift.count) && record.GetMissionGift(MissionController.DaySlot)) PlayerPref.Current.Save();
+        if (GameConfig.AddGiftWithItemTool(_gift.giftType, _gift.count) && record.GetMissionGift(MissionController.DaySlot))
+            PlayerPref.Current.Save();
     }
 
     private void StepHighlight()

@@ -33,8 +33,10 @@ public sealed partial class DayMissionBox : PageBox
         _quateionBox.init();
         Page?.missionController?.initDayMission();
 
-        if (BuildCodeList() && GameConfig.GetDeviceDay() <= giftDataList.Count) ShowMission(PlayerPref.Record.GetDayMission(MissionController.DaySlot));
-        else Hide();
+        if (BuildCodeList() && GameConfig.GetDeviceDay() <= giftDataList.Count)
+            ShowMission(PlayerPref.Record.GetDayMission(MissionController.DaySlot));
+        else
+            Hide();
     }
 
     public override void Hide()

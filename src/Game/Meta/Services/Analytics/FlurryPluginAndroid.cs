@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tumbletrack.Game;
 
-/// <summary>The older analytics path over the Java bridge. Each operation calls the method of its own name, but only after <see cref="init"/>.</summary>
+/// <summary>The older analytics path over the Java bridge. Once begun, each operation calls the method of its own name.</summary>
 public static class FlurryPluginAndroid
 {
     private const string AgentClass = "com.flurry.android.FlurryAgent";
