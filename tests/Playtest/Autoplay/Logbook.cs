@@ -25,12 +25,16 @@ public sealed class Logbook
     private int battlesWon;
     private int battlesLost;
 
+    public List<string> Mishaps { get; } = [];
+
     public int Pieces { get; private set; }
+
+    public IReadOnlyCollection<string> Themes => themes;
 
     public int Stalls { get; private set; }
 
     /// <summary>Call after each frame.</summary>
-    public void Observe()
+    public Logbook Observe()
     {
         var hero = ActorScript.identity();
         if (hero is not null) ObserveRun(hero);
@@ -38,10 +42,12 @@ public sealed class Logbook
         if (GameData.GameOver && !wasDead) NoteDeath(hero);
         wasDead = GameData.GameOver;
         ObserveProgress(hero);
+        return this;
     }
 
     public void WriteTo(Report report)
     {
+        Mishaps.ForEach(Console.WriteLine);
         (report["pieces"], report["deaths"], report["stalls"]) = (Pieces, deaths, Stalls);
         (report["themes"], report["bosses"]) = (themes, bosses);
         (report["battlesWon"], report["battlesLost"], report["battleDeaths"]) = (battlesWon, battlesLost, battleDeaths);
@@ -83,7 +89,7 @@ public sealed class Logbook
     {
         if (hero is null) battleDeaths++;
         else deaths++;
-        Console.WriteLine($"Died in {Where(hero)}.");
+        Mishaps.Add($"Died in {Where(hero)}.");
     }
 
     private void ObserveProgress(ActorScript? hero)

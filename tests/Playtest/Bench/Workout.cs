@@ -1,0 +1,60 @@
+namespace Tumbletrack.Playtest;
+
+/// <summary>The scenes that the benchmark plays.</summary>
+internal static class Workout
+{
+    private const int StillFrames = 900;
+    private const int Themes = 5;
+    private const int LeastPieces = 45;
+
+    public static FrameMeter Idle(Report report, GameWindow window) => Measure("empty", report, window, (_, meter) => Stand(meter));
+
+    public static FrameMeter[] All(Report report, GameWindow? window) =>
+        [Measure("main page", report, window, MainPage), Measure("run", report, window, Run), Measure("battle", report, window, Battle)];
+
+    private static FrameMeter Measure(string name, Report report, GameWindow? window, Action<GameRig, FrameMeter> play)
+    {
+        var game = new GameRig { ThrowsOnError = false };
+        var meter = new FrameMeter(name, game, window);
+        play(game, meter);
+        report.Close(game);
+        return meter;
+    }
+
+    private static void Stand(FrameMeter meter)
+    {
+        for (var frame = 0; frame < StillFrames; frame++) meter.Frame();
+    }
+
+    private static void MainPage(GameRig game, FrameMeter meter)
+    {
+        game.ReachMainPage();
+        Stand(meter);
+    }
+
+    private static void Run(GameRig game, FrameMeter meter)
+    {
+        AutoplayVerb.MakeVeteran(game);
+        var (pilot, log) = (new Autopilot(game), new Logbook());
+        while (log.Observe() is { Stalls: 0 } and ({ Themes.Count: < Themes } or { Pieces: < LeastPieces }))
+        {
+            pilot.Act();
+            if (ActorScript.identity() is null) game.Frame();
+            else meter.Frame();
+        }
+    }
+
+    private static void Battle(GameRig game, FrameMeter meter)
+    {
+        game.ReachMainPage();
+        PlayerPref.Record.GetActor(PlayerPref.DefaultActorName)!.combatLevel = 2;
+        PlayerPref.Current.battleStageInfo = Assets.Require<StageInfo>(StagePaths.Stage4);
+        game.Open(SceneNames.Battle);
+        var bot = new BattleBot(game);
+        while (!BattleMain.findInstance!.IsOver && !GameData.GameOver)
+        {
+            bot.Act();
+            meter.Frame();
+        }
+    }
+}
