@@ -5,5 +5,7 @@ var verbs = new RootCommand("Plays Tumbletrack through its inputs. Every verb pr
 {
     TourVerb.Create(),
     AutoplayVerb.Create(),
+    BenchVerb.Create(),
+    LaunchVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

@@ -23,14 +23,14 @@ internal sealed class FrameMeter(string name, GameRig game, GameWindow? window)
     public void Frame()
     {
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        var page = TouchController.identity();
+        var loads = Scenes.LoadCount;
         game.World.DrawList.Enabled = window is not null;
         game.Frame();
         game.World.DrawList.Enabled = false;
         if (window is not null) Draw(window);
 
         // A frame that loads a scene is no hitch.
-        if (page != TouchController.identity()) return;
+        if (loads != Scenes.LoadCount) return;
 
         bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
         milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
