@@ -85,7 +85,7 @@ public static class RunCompanions
             });
             runner.actor = hero;
             runner.particleController = Fx.AttachGroup(Effects.CoinCreator, root);
-            runner._coinObj = Assets.Load<Node>("Track/Coin");
+            runner._coinObj = TrackItems.Coin;
             runner.movespeed = 1f;
             runner.COINT_HEIGHT = VehicleModels.HoverHeight;
         });

@@ -5,6 +5,7 @@ public static class RunScene
 {
     public static void Register()
     {
+        Track.Register();
         Vehicles.Register();
         RunMessages.Register();
         Scenes.Register(SceneNames.Run, () =>
@@ -30,5 +31,5 @@ public static class RunScene
         return hero;
     }
 
-    private static void Build() => AddAllButTrack();
+    private static void Build() => Track.AddToScene(AddAllButTrack());
 }

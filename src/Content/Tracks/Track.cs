@@ -3,9 +3,6 @@ namespace Tumbletrack.Content;
 /// <summary>The track as a whole: its pieces, and the controller that streams them in the run scene.</summary>
 public static class Track
 {
-    /// <summary>Where the hero stands when a scene begins.</summary>
-    public static readonly Vector3 StartPoint = new(0f, 0f, 2f);
-
     public static string PathOf(string piece) => $"Map/{piece}";
 
     public static string BossPieceOf(Map.MapType theme) => $"Boss_{theme}";

@@ -40,6 +40,8 @@ internal sealed class Course(float length)
     public float GroundAt(float z) =>
         Hills.Sum(hill => hill.Height * Maths.Clamp01(MathF.Min(z - hill.Span.From, hill.Span.To - z) / RampLength));
 
+    public Vector3 FloorAt(float z) => new(0f, GroundAt(z), z);
+
     public bool IsAirborne(float z) => Flight?.Span.Contains(z) ?? false;
 
     /// <summary>Where the feet of a hero who follows a lane are.</summary>

@@ -71,13 +71,10 @@ internal sealed partial class PieceBuilder
         var reach = JumpArc.Max(point => point.Along) + 1f;
         var level = Course.Steps(1f, course.Length, CoinSpacing).Where(z => gaps.TrueForAll(gap => MathF.Abs(z - gap.Middle) > reach));
         var rows = level.Select(z => (Z: z, Up: 0f)).Concat(gaps.SelectMany(gap => JumpArc.Select(point => (Z: gap.Middle + point.Along, point.Up))));
-        map.CoinGroup = Node.Template("CoinRoad", road => LayOut(road, road, rows.OrderBy(row => row.Z).Select(row =>
+        map.CoinGroup = Node.Template("CoinRoad", road => TrackItems.AddLayout<FitCoin>(road, road, rows.OrderBy(row => row.Z).Select(row =>
             Lane.All.Indices().Select(lane => course.PointAt(lane, row.Z) + Vector3.Up * (CoinHeight + row.Up)))));
         return this;
     }
-
-    private static void LayOut(Node owner, Node layer, IEnumerable<IEnumerable<Vector3>> groups) =>
-        TrackItems.AddLayout<FitCoin>(owner, layer, groups);
 
     private void AddCoin(Vector3 place) => coins.Add(place + Vector3.Up * CoinHeight);
 

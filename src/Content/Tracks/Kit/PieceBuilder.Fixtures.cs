@@ -50,10 +50,11 @@ internal sealed partial class PieceBuilder
         collisioner.UvEffectObjs.Add(Looks.SpeedPad(pad.Child("Strip")));
     });
 
+    /// <summary>Time slows as the sum comes into view, so that it can be worked out at any speed.</summary>
     public PieceBuilder NumberGate(float at)
     {
         Gates.BuildNumberGate(items.Child("NumberGate", Across(at), Tags.Door));
-        return this;
+        return SlowMotion(at - 23f, at - 13f);
     }
 
     /// <summary>Its reward or prank lands 15 further on.</summary>

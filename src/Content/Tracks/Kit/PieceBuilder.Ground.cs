@@ -47,18 +47,18 @@ internal sealed partial class PieceBuilder
     private PieceBuilder Chasm(Stretch gap)
     {
         course.Gaps.Add(gap);
-        root.Child("Fall", new(0f, course.GroundAt(gap.Middle), gap.Middle), Tags.Plane)
+        root.Child("Fall", course.FloorAt(gap.Middle), Tags.Plane)
             .AddBox(new(RoadWidth, 1f, gap.Length), -PitDepth - 1f, solid: true);
         return this;
     }
 
     private void LayGround()
     {
-        var tiles = root.Child("Tiles").Add<MapBuilder>(builder => builder.RotationX = 0f);
+        var tiles = root.Child("Tiles").Add<MapBuilder>();
         var floorWidth = course.Spread is null ? RoadWidth : RoadWidth + 2f * Course.BranchOffset;
         foreach (var slab in course.Slabs())
         {
-            var (from, to) = (new Vector3(0f, course.GroundAt(slab.From), slab.From), new Vector3(0f, course.GroundAt(slab.To), slab.To));
+            var (from, to) = (course.FloorAt(slab.From), course.FloorAt(slab.To));
             var floor = root.Child("Ground", (from + to) / 2f, Tags.Floor);
             (floor.Layer, floor.Forward) = (Layers.Floor, to - from);
             floor.AddBox(new(floorWidth, FloorDepth, Vector3.Distance(from, to)), -FloorDepth, solid: true);

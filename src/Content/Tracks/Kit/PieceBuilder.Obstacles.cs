@@ -90,9 +90,7 @@ internal sealed partial class PieceBuilder
         var (tag, size, clearance) = ShapeOf(hazard);
         var mover = Mover(hazard.ToString(), place);
         var body = mover.Node.Child(KnockOf(hazard), tag: tag);
-
-        // A fleeing enemy only smashes what he bumps into.
-        body.AddBox(size, clearance, solid: hazard == Hazard.Wall);
+        body.AddBox(size, clearance);
         mover.selfModel = Looks.Obstacle(body, theme, hazard, obstacleCount++);
         return mover;
     }

@@ -55,7 +55,7 @@ internal sealed partial class PieceBuilder
     {
         LayLanes();
         LayGround();
-        LayOut(root, items, coins.OrderBy(coin => coin.Z).Select(coin => new[] { coin }));
+        TrackItems.AddLayout<FitCoin>(root, items, coins.OrderBy(coin => coin.Z).Select(coin => new[] { coin }));
     }
 
     private static List<string> Paths(IEnumerable<string> pieces) => [.. pieces.Select(Track.PathOf)];

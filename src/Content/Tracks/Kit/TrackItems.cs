@@ -25,7 +25,7 @@ public static class TrackItems
 
     internal static Node EnemyModel => Template(nameof(EnemyModel));
 
-    internal static Node? FleeingEnemy => null;
+    internal static Node FleeingEnemy => Template(nameof(FleeingEnemy));
 
     internal static void Register()
     {
@@ -34,6 +34,7 @@ public static class TrackItems
         Register(nameof(Note), BuildNote);
         Register(nameof(GiftBox), BuildGiftBox);
         Register(nameof(EnemyModel), root => RobotModels.Roadside.BuildOn(root));
+        Register(nameof(FleeingEnemy), BuildFleeingEnemy);
     }
 
     internal static void AddLayout<T>(Node owner, Node layer, IEnumerable<IEnumerable<Vector3>> groups) where T : FitCoin, new() => owner.Add<T>(layout =>
@@ -81,6 +82,20 @@ public static class TrackItems
     /// <summary>Tight enough for a hero who runs through it to take every coin.</summary>
     private static void BuildCoinRing(Node root) => AddLayout<CoinRinger>(root, root, Enumerable.Range(0, RingCoins).Select(i =>
         new[] { (Outlines.Direction(360f * i / RingCoins) * 0.55f).WithZ(0.3f * i) + Vector3.Up * 0.95f }));
+
+    /// <summary>Runs on ahead and smashes the first obstacle in his lane.</summary>
+    private static void BuildFleeingEnemy(Node root)
+    {
+        root.Layer = Layers.Runner;
+        var clips = RobotModels.Roadside.BuildOn(root.Child("Model"));
+        clips.DefaultClip = clips[Clips.Run]!.Clip;
+        root.Add<ActorPointScript>(runner =>
+        {
+            runner.character = root.Add<CharacterBody>(body => body.Resize(0.3f, 1.3f));
+            (runner._type, runner.createCoin, runner.autoChangePath) = (ActorPointScript.PointType.Actor, false, false);
+            (runner.removeCollObj, runner.movespeed, runner._bombEffectFX) = (true, 1.3f, Fx.Template(Effects.BombBlast));
+        });
+    }
 
     private static void BuildNote(Node root)
     {

@@ -1,0 +1,142 @@
+using static Tumbletrack.Content.Paints;
+
+namespace Tumbletrack.Content;
+
+/// <summary>How one theme paints its road, its sides and its obstacles. Each mesh is made once and shared by every piece.</summary>
+internal abstract class ThemeLook
+{
+    public const float SideLength = 30f;
+    public const float HalfRoad = 3f;
+
+    /// <summary>The sides lie a little below the road.</summary>
+    protected const float Verge = -0.12f;
+    protected const float SideWidth = 26f;
+
+    /// <summary>Paint floats this far above what it is painted on.</summary>
+    protected const float Film = 0.004f;
+
+    /// <summary>Where the bar of an overhead obstacle begins.</summary>
+    protected const float BarFoot = 1.1f;
+
+    private const int SideVariants = 3;
+    private const float RowLength = 2f;
+
+    private static readonly int[] Bright = [Berry, Sky, Mint, Amber, Plum, Sun];
+
+    private readonly Dictionary<string, Mesh> meshes = [];
+
+    /// <summary>The colour of the road's body, seen in gaps and at the flanks of hills.</summary>
+    protected abstract int Bed { get; }
+
+    /// <summary>The colour of the ground beside the road; null where there is none.</summary>
+    protected abstract int? Ground { get; }
+
+    /// <summary>The colour of a puddle.</summary>
+    public abstract int Spill { get; }
+
+    /// <summary>A stretch of road from z 0 on, with warning stripes where it breaks off.</summary>
+    public Mesh Road(float length, bool brokenStart, bool brokenEnd) => Cached($"Road {length} {brokenStart} {brokenEnd}", b =>
+    {
+        b.Box(Coat.Gradient(Color.Hex(Bed).Shaded(0.15f), Color.Hex(Bed)), new(0f, -1.51f, length / 2f), new(2f * HalfRoad, 3f, length));
+        var rows = Math.Max(1, Maths.RoundToInt(length / RowLength));
+        for (var row = 0; row < rows; row++)
+        {
+            using (b.At(new(0f, 0f, (row + 0.5f) * length / rows), Vector3.Zero, new Vector3(1f, 1f, length / rows / RowLength))) Pave(b, row);
+        }
+
+        if (brokenStart) WarningStripe(b, 0.3f);
+        if (brokenEnd) WarningStripe(b, length - 0.3f);
+    });
+
+    /// <summary>The scenery to the right of the road; x is measured from the road's edge.</summary>
+    public Mesh Side(int variant) => Cached($"Side {variant % SideVariants}", b =>
+    {
+        b.Sides = 8;
+        Furnish(b, new(variant % SideVariants), variant % SideVariants);
+        if (Ground is not { } ground) return;
+
+        b.DarkenNearGround(1.6f, 0.62f, Verge);
+        b.Box(Coat.Gradient(Color.Hex(ground).Shaded(0.15f), Color.Hex(ground)), new(SideWidth / 2f, Verge - 1.5f, SideLength / 2f), new(SideWidth, 3f, SideLength));
+    });
+
+    /// <summary>Level ground of size 1, to be stretched: the floor between the branches of a fork, or the bottom of a gap.</summary>
+    public Mesh? Patch(bool deep) =>
+        Ground is { } ground ? Cached($"Patch {deep}", b => b.Tile(deep ? 0x0C0710 : ground, Vector3.Up * (deep ? -2.9f : Verge), 1f, 1f)) : null;
+
+    /// <summary>Stands on its origin, except a roller, whose origin is its axle.</summary>
+    public Mesh Obstacle(Hazard hazard, int variant) => Cached($"{hazard} {variant % 2}", b =>
+    {
+        var other = variant % 2 == 1;
+        switch (hazard)
+        {
+            case Hazard.Trip: Trip(b, other); break;
+            case Hazard.Hurdle: Hurdle(b, other); break;
+            case Hazard.Overhead: Overhead(b, other); break;
+            case Hazard.Roller: Roller(b, other); break;
+            case Hazard.Glue: Glue(b); break;
+            case Hazard.Hopper: Hopper(b, other); break;
+            default: Wall(b, other); break;
+        }
+
+        if (hazard != Hazard.Roller) b.DarkenNearGround(0.4f, 0.75f);
+    });
+
+    /// <summary>One row of the road's surface, 2 long and centred on the origin.</summary>
+    protected abstract void Pave(MeshBuilder b, int row);
+
+    protected abstract void Furnish(MeshBuilder b, Dice dice, int variant);
+
+    protected abstract void Trip(MeshBuilder b, bool other);
+
+    protected abstract void Hurdle(MeshBuilder b, bool other);
+
+    protected abstract void Overhead(MeshBuilder b, bool other);
+
+    protected abstract void Wall(MeshBuilder b, bool other);
+
+    protected abstract void Roller(MeshBuilder b, bool other);
+
+    protected virtual void Hopper(MeshBuilder b, bool other) => Wall(b, other);
+
+    protected static int AnyBright(Dice dice) => dice.Pick(Bright);
+
+    /// <summary>The thin uprights of an overhead obstacle, with pennants on top to show that it cannot be jumped.</summary>
+    protected static void Uprights(MeshBuilder b, Coat coat, int pennants)
+    {
+        const float Top = 3.3f;
+        b.Mirrored(_ => b.Cylinder(coat, new(0.7f, 0f, 0f), new(0.7f, Top, 0f), 0.06f, sides: 6).Sphere(coat, new(0.7f, Top, 0f), 0.11f, 6));
+        b.Box(coat, new(0f, Top - 0.1f, 0f), new(1.4f, 0.05f, 0.05f));
+        for (var i = -1; i <= 1; i++) b.Extrude(pennants, new(i * 0.42f, Top - 0.12f, 0f), [new(-0.17f, 0f), new(0.17f, 0f), new(0f, -0.32f)], 0.02f);
+    }
+
+    protected static void LaneDashes(MeshBuilder b, Coat coat) => b.Mirrored(_ => b.Tile(coat, new(LaneSets.Spacing / 2f, 2f * Film, 0f), 0.07f, 1.1f));
+
+    private static void Glue(MeshBuilder b) => b
+        .Dome(Coat.Soft(0xF4F7E4), Vector3.Zero, new(0.68f, 0.2f, 0.6f))
+        .Capsule(Coat.Soft(Amber), new(-0.3f, 0.36f, 0.15f), new(0.35f, 0.36f, 0.3f), 0.24f)
+        .Cone(Berry, new(-0.45f, 0.36f, 0.1f), new(-0.72f, 0.22f, -0.05f), 0.13f);
+
+    private static void WarningStripe(MeshBuilder b, float z)
+    {
+        for (var i = 0; i < 10; i++) b.Box(Coat.Glowing(i % 2 == 0 ? Sun : Ink, 0.5f), new(-2.7f + 0.6f * i, -0.1f, z), new(0.6f, 0.3f, 0.64f));
+    }
+
+    private Mesh Cached(string name, Action<MeshBuilder> draw)
+    {
+        if (meshes.TryGetValue(name, out var known)) return known;
+
+        var builder = new MeshBuilder();
+        draw(builder);
+        return meshes[name] = builder.Build(name);
+    }
+}
+
+/// <summary>Scatters scenery the same way every time, without touching the game's own draws.</summary>
+internal sealed class Dice(int seed)
+{
+    private readonly Random random = new(seed);
+
+    public float Between(float low, float high) => Maths.Lerp(low, high, random.NextSingle());
+
+    public T Pick<T>(params T[] choices) => choices[random.Next(choices.Length)];
+}
