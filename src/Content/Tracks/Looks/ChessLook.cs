@@ -33,7 +33,7 @@ internal sealed class ChessLook : ThemeLook
         }
 
         b.Place(new(3.4f, Verge, 14.8f), default, CardHouse);
-        b.Place(new(1.7f, Verge, 7.2f), Vector3.Up * dice.Between(10f, 70f), _ => Die(b, dice.Pick(Berry, Sky, Amber), White), 1.1f);
+        b.Place(new(1.7f, Verge, 7.2f), Vector3.Up * dice.Between(10f, 70f), _ => Die(b, dice.Pick(Berry, Paints.Sky, Amber), White), 1.1f);
         for (var i = 0; i < 4 + variant; i++)
         {
             var foot = new Vector3(1.8f + dice.Between(-0.1f, 0.1f), Verge + 0.3f * i, 22.2f);
@@ -42,14 +42,14 @@ internal sealed class ChessLook : ThemeLook
     }
 
     protected override void Trip(MeshBuilder b, bool other) => b.Mirrored(_ => b
-        .Cylinder(Coat.Soft(other ? Sky : Berry), new(0.32f, 0f, 0f), new(0.32f, 0.42f, 0f), 0.32f, bevel: 0.05f)
+        .Cylinder(Coat.Soft(other ? Paints.Sky : Berry), new(0.32f, 0f, 0f), new(0.32f, 0.42f, 0f), 0.32f, bevel: 0.05f)
         .Cylinder(White, new(0.32f, 0.17f, 0f), new(0.32f, 0.25f, 0f), 0.33f));
 
-    protected override void Hurdle(MeshBuilder b, bool other) => Die(b, other ? Berry : Sky, White);
+    protected override void Hurdle(MeshBuilder b, bool other) => Die(b, other ? Berry : Paints.Sky, White);
 
     protected override void Overhead(MeshBuilder b, bool other)
     {
-        Uprights(b, Brass, Sky);
+        Uprights(b, Brass, Paints.Sky);
         b.Block(Coat.Soft(White), new(0f, BarFoot, 0f), new(1.5f, 0.9f, 0.16f), 0.05f).Block(Berry, new(0f, BarFoot - 0.04f, 0.04f), new(1.58f, 0.98f, 0.14f));
         b.Decal(Berry, new(0f, BarFoot + 0.45f, -0.09f), Vector3.Back, Outlines.Heart(0.34f));
     }
@@ -117,6 +117,6 @@ internal sealed class ChessLook : ThemeLook
                 .Decal(Berry, Vector3.Right * 0.04f, Vector3.Right, Outlines.Heart(0.5f)))));
         }
 
-        b.Box(Sky, Vector3.Up * (Storey + 0.03f), new(2.6f, 0.06f, 1.8f));
+        b.Box(Paints.Sky, Vector3.Up * (Storey + 0.03f), new(2.6f, 0.06f, 1.8f));
     }
 }

@@ -43,7 +43,7 @@ internal sealed class GardenLook : ThemeLook
         }
 
         b.Place(new(2.5f, Verge, 6f + variant), default, _ => Toadstool(b, Berry, 2.6f, 1.7f));
-        b.Place(new(1.7f, Verge, 19f + variant), default, _ => Toadstool(b, variant == 1 ? Sky : Amber, 1.3f, 1f));
+        b.Place(new(1.7f, Verge, 19f + variant), default, _ => Toadstool(b, variant == 1 ? Paints.Sky : Amber, 1.3f, 1f));
     }
 
     protected override void Trip(MeshBuilder b, bool other) => b
@@ -59,7 +59,7 @@ internal sealed class GardenLook : ThemeLook
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Bark, Blush);
-        b.Block(Coat.Soft(Sky), new(0f, BarFoot, 0f), new(1.56f, 0.4f, 0.14f), 0.04f).Block(Coat.Soft(Sky), new(0f, BarFoot + 0.46f, 0f), new(1.56f, 0.4f, 0.14f), 0.04f);
+        b.Block(Coat.Soft(Paints.Sky), new(0f, BarFoot, 0f), new(1.56f, 0.4f, 0.14f), 0.04f).Block(Coat.Soft(Paints.Sky), new(0f, BarFoot + 0.46f, 0f), new(1.56f, 0.4f, 0.14f), 0.04f);
         b.Place(new(0f, BarFoot + 0.43f, -0.12f), default, _ => Bloom(b, White), 0.36f);
     }
 

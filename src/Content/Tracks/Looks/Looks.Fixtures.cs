@@ -6,11 +6,11 @@ internal static partial class Looks
 {
     private const float PostX = 2.75f;
 
-    private static readonly int[] GateColours = [Berry, Mint, Sky];
+    private static readonly int[] GateColours = [Berry, Mint, Paints.Sky];
 
     private static Texture Chevrons => Pictures.Cached(64, 64, null, p => p
         .Fill(Shapes.Box(p.Area, 0f), Palette.Sky.Lip)
-        .Fill(Shapes.Polygon(new(4f, 38f), new(32f, 8f), new(60f, 38f), new(60f, 58f), new(32f, 28f), new(4f, 58f)), Palette.Sun.Top));
+        .Fill(Shapes.Svg("M4 38 L32 8 L60 38 V58 L32 28 L4 58 Z"), Palette.Sun.Top));
 
     public static ClipPlayer Springboard(Node node) => Sprung(node, "Springboard", 5.4f, 2.4f);
 

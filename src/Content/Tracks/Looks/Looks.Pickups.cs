@@ -31,8 +31,8 @@ internal static partial class Looks
     {
         var (icon, paint) = tag switch
         {
-            Tags.ItemAutoGetCoin => (Icons.Magnet, Sky),
-            Tags.ItemDouble => (Icons.DoubleCoins, Sky),
+            Tags.ItemAutoGetCoin => (Icons.Magnet, Paints.Sky),
+            Tags.ItemDouble => (Icons.DoubleCoins, Paints.Sky),
             Tags.ItemDrive => (Icons.Motorbike, Mint),
             Tags.ItemKing => (Icons.Robot, Mint),
             Tags.ItemFlyer => (Icons.Flight, Mint),

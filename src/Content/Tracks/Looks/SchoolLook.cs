@@ -44,7 +44,7 @@ internal sealed class SchoolLook : ThemeLook
 
     protected override void Hurdle(MeshBuilder b, bool other) => b
         .RoundedBox(Coat.Soft(Blush), new(0f, 0.48f, 0f), new(1.3f, 0.96f, 0.66f), 0.16f)
-        .Box(Coat.Soft(other ? Sky : Plum), new(0.14f, 0.49f, 0f), new(0.74f, 1f, 0.7f), 0.05f)
+        .Box(Coat.Soft(other ? Paints.Sky : Plum), new(0.14f, 0.49f, 0f), new(0.74f, 1f, 0.7f), 0.05f)
         .Decal(White, new(0.14f, 0.52f, -0.356f), Vector3.Back, Outlines.Star(0.24f, 0.11f));
 
     protected override void Overhead(MeshBuilder b, bool other)
@@ -69,7 +69,7 @@ internal sealed class SchoolLook : ThemeLook
         b.Decal(Wine, new(0f, 1.85f, -0.53f), Vector3.Back, Outlines.Star(0.32f, 0.15f));
     }
 
-    protected override void Roller(MeshBuilder b, bool other) => Pencil(b, other ? Sky : Amber, new(-0.7f, 0f, 0f), new(0.78f, 0f, 0f), 0.5f);
+    protected override void Roller(MeshBuilder b, bool other) => Pencil(b, other ? Paints.Sky : Amber, new(-0.7f, 0f, 0f), new(0.78f, 0f, 0f), 0.5f);
 
     private static void Pencil(MeshBuilder b, int paint, Vector3 end, Vector3 tip, float radius)
     {
@@ -101,7 +101,7 @@ internal sealed class SchoolLook : ThemeLook
 
     private static void Globe(MeshBuilder b)
     {
-        var map = Coat.Pattern(p => Color.Hex(MathF.Sin(3f * p.X + 2f * p.Y) + MathF.Sin(3.4f * p.Z - 2.5f * p.Y) > 0.4f ? 0x5FD07A : Sky));
+        var map = Coat.Pattern(p => Color.Hex(MathF.Sin(3f * p.X + 2f * p.Y) + MathF.Sin(3.4f * p.Z - 2.5f * p.Y) > 0.4f ? 0x5FD07A : Paints.Sky));
         b.Cone(Brass, Vector3.Zero, Vector3.Up * 1.4f, 0.8f).Sphere(map, Vector3.Up * 2.5f, 1.2f, 18);
         b.Tube(Brass, Outlines.Arc(Vector3.Up * 2.5f, 1.38f, -90f, 90f), 0.08f, sides: 5);
     }

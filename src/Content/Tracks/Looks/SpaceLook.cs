@@ -44,7 +44,7 @@ internal sealed class SpaceLook : ThemeLook
             b.Ellipsoid(Coat.Soft(Dust), new(dice.Between(1.5f, 9f), dice.Between(-5f, -1f), place.Z), new Vector3(2f, 1.5f, 2.4f) * size, 6);
         }
 
-        b.Place(new(3.8f, 1f + variant, 11f + 5f * variant), new(0f, 0f, -14f), _ => Rocket(b, dice.Pick(Berry, Sky, Mint)), 1.5f);
+        b.Place(new(3.8f, 1f + variant, 11f + 5f * variant), new(0f, 0f, -14f), _ => Rocket(b, dice.Pick(Berry, Paints.Sky, Mint)), 1.5f);
     }
 
     protected override void Trip(MeshBuilder b, bool other)
@@ -78,7 +78,7 @@ internal sealed class SpaceLook : ThemeLook
         for (var i = 0; i < 4; i++)
         {
             var foot = new Vector3((i % 2 - 0.5f) * 0.66f, i < 2 ? 0.08f : 2.4f, 0f);
-            b.Block(Coat.Glowing(Coat.Gradient(Sky, Ice), 0.6f), foot, new(0.58f, 1.02f, 0.1f), 0.03f);
+            b.Block(Coat.Glowing(Coat.Gradient(Paints.Sky, Ice), 0.6f), foot, new(0.58f, 1.02f, 0.1f), 0.03f);
         }
     }
 

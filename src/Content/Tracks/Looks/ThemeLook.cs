@@ -21,7 +21,7 @@ internal abstract class ThemeLook
     private const int SideVariants = 3;
     private const float RowLength = 2f;
 
-    private static readonly int[] Bright = [Berry, Sky, Mint, Amber, Plum, Sun];
+    private static readonly int[] Bright = [Berry, Paints.Sky, Mint, Amber, Plum, Sun];
 
     private readonly Dictionary<string, Mesh> meshes = [];
 
