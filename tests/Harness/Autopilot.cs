@@ -21,6 +21,15 @@ public sealed class Autopilot(GameRig game)
 
     public void PlayUntil(Func<bool> done, float seconds = 300f) => game.PlayUntil(done, Act, seconds);
 
+    /// <summary>Plays for a while, and lets go of the keys.</summary>
+    public void PlayFor(float seconds)
+    {
+        var end = Clock.RealTime + seconds;
+        PlayUntil(() => Clock.RealTime >= end);
+        runner.Release();
+        fighter.Release();
+    }
+
     private void StartRun()
     {
         game.ReachMainPage();

@@ -7,5 +7,8 @@ var verbs = new RootCommand("Plays Tumbletrack through its inputs. Every verb pr
     AutoplayVerb.Create(),
     BenchVerb.Create(),
     LaunchVerb.Create(),
+    MonkeyVerb.Create(),
+    KillVerb.Create(),
+    KillVerb.CreateVictim(),
 };
 return verbs.Parse(args).Invoke();

@@ -6,7 +6,7 @@ namespace Tumbletrack.Playtest;
 /// <summary><c>autoplay</c>: a bot plays without a window until it has run over so many track pieces.</summary>
 public static class AutoplayVerb
 {
-    private const int VeteranBattleLevel = 12;
+    public const int VeteranBattleLevel = 12;
     private const int VeteranGold = 2000;
 
     public static Command Create()

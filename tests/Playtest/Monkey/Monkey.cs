@@ -1,0 +1,139 @@
+namespace Tumbletrack.Playtest;
+
+/// <summary>Makes random gestures. It favours the buttons that it has pressed least, and so finds its way into every window.</summary>
+internal sealed class Monkey(GameRig game, Random random)
+{
+    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.J, Key.K, Key.L, Key.Space, Key.Q, Key.E, Key.Digit1, Key.Enter];
+    private static readonly (int Width, int Height)[] Sizes = [(640, 960), (480, 720), (320, 480), (853, 1280), (1280, 720)];
+    private static readonly double[] HourJumps = [1, 13, 24, 24, 24, 48, 24 * 40, 24 * 400, -1, -24, -24 * 400];
+
+    private readonly Dictionary<string, int> taps = [];
+
+    public static IEnumerable<GuiButton> ButtonsInReach => Scenes.FindAll<GuiButton>()
+        .Where(button => button is { IsRunning: true, Picture.IsRunning: true } && IsOnScreen(button.HitRect.Center));
+
+    private Vector2 AnyPoint => new(random.Next(Screen.Width), random.Next(Screen.Height));
+
+    /// <summary>Makes one gesture, and says which.</summary>
+    public string Act() => random.Next(100) switch
+    {
+        < 42 => TapAButton(),
+        < 60 => Click(AnyPoint, "the screen"),
+        < 68 => Drag(),
+        < 80 => HoldKeys(),
+        < 84 => Back(),
+        < 86 => Type(),
+        < 88 => Scroll(),
+        < 95 => Wait(),
+        _ => Disturb(),
+    };
+
+    /// <summary>Does what happens to a game from outside.</summary>
+    public string Disturb() => random.Next(3) switch
+    {
+        0 => LoseFocus(),
+        1 => Resize(),
+        _ => ChangeDate(),
+    };
+
+    public string TapAButton()
+    {
+        // Locked buttons get their turn too, but seldom.
+        var anyButton = random.Next(8) == 0;
+        var button = ButtonsInReach.Where(button => anyButton || button.GetInputEnable())
+            .MaxBy(button => Math.Pow(random.NextDouble(), 1 + taps.GetValueOrDefault(button.Node.Path)));
+        if (button is null) return Wait();
+
+        taps[button.Node.Path] = taps.GetValueOrDefault(button.Node.Path) + 1;
+        return Click(button.HitRect.Center, button.Node.Path);
+    }
+
+    public string ClickAnywhere() => Click(AnyPoint, "the screen");
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(point);
+
+    /// <summary>Now and then twice, or with Escape in the frame of the release; often with no pause before the next gesture.</summary>
+    private string Click(Vector2 point, string what)
+    {
+        var (twice, withBack) = (random.Next(8) == 0, random.Next(25) == 0);
+        if (twice) game.Click(point);
+
+        game.Devices.Pointer = point;
+        game.Devices.Set(Key.Pointer, true);
+        game.Frame();
+        game.Devices.Set(Key.Pointer, false);
+        if (withBack) game.Back();
+        else game.Frame();
+
+        if (random.Next(3) > 0) game.Frames(random.Next(20));
+        return $"click {what} at {point}{(twice ? " twice" : "")}{(withBack ? " with Escape" : "")}";
+    }
+
+    private string Drag()
+    {
+        var from = AnyPoint;
+        var to = from + new Vector2(random.Next(-400, 400), random.Next(-400, 400));
+        game.Drag(from, to, random.NextSingle() * 0.3f);
+        return $"drag from {from} to {to}";
+    }
+
+    private string HoldKeys()
+    {
+        var keys = random.GetItems(Keys, random.Next(1, 4));
+        foreach (var key in keys) game.Devices.Set(key, true);
+        game.Frames(random.Next(1, 25));
+        foreach (var key in keys) game.Devices.Set(key, false);
+        game.Frame();
+        return $"hold {string.Join('+', keys)}";
+    }
+
+    private string Back()
+    {
+        game.Back();
+        return "Escape";
+    }
+
+    private string Type()
+    {
+        // The separators of the save format are among these.
+        var text = random.GetString("0123456789aZ ,;:|#&*$@/_-=\"欢", random.Next(1, 16));
+        game.Type(text);
+        return $"type {text}";
+    }
+
+    private string Scroll()
+    {
+        (game.Devices.Pointer, game.Devices.Wheel) = (AnyPoint, random.Next(-8, 9));
+        game.Frame();
+        return "turn the wheel";
+    }
+
+    private string Wait()
+    {
+        game.Frames(random.Next(1, 60));
+        return "wait";
+    }
+
+    private string LoseFocus()
+    {
+        game.Devices.HasFocus = false;
+        game.Frames(random.Next(1, 10));
+        game.Devices.HasFocus = true;
+        game.Frame(random.NextSingle() * 3f);
+        return "lose the focus";
+    }
+
+    private string Resize()
+    {
+        var size = (game.Devices.ScreenWidth, game.Devices.ScreenHeight) = Sizes[random.Next(Sizes.Length)];
+        game.Frame();
+        return $"resize to {size}";
+    }
+
+    private string ChangeDate()
+    {
+        game.Now = game.Now.AddHours(HourJumps[random.Next(HourJumps.Length)]);
+        game.Frame();
+        return $"set the date to {game.Now:s}";
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tumbletrack.Playtest;
+
+/// <summary>What must hold of the player's progress at every moment.</summary>
+internal sealed class SaveAudit
+{
+    private string checkedSave = "";
+
+    public static string StoredSave => Prefs.GetString(PlayerPref.PLAYER_PREF_KEY);
+
+    /// <summary>The record in a stored text; null unless it reads, and writes again as the same text.</summary>
+    public static PrefData? ReadBack(string stored)
+    {
+        var (text, record) = (PlayerPref.Decode(stored), new PrefData());
+        return text.Length > 0 && record.SetValueWithDataList(text) && record.GetDataList() == text ? record : null;
+    }
+
+    public IEnumerable<string> Faults()
+    {
+        if (PlayerPref.identity()?.prefData is not { } record) yield break;
+
+        if (record.coins < 0) yield return "The coins are negative.";
+        if (record.gold < 0) yield return "The gems are negative.";
+        if (record.itemData.Find(item => item.count < 0) is { } item) yield return $"The stock of item {item.id} is negative.";
+        if (record.spItemData.Find(piece => piece.count < 0) is { } piece) yield return $"The stock of special item {piece.id} is negative.";
+        if (record.daySkill < 0) yield return "The free skills are negative.";
+        if (Prefs.Has(PlayerPref.RejectedKey)) yield return "The game rejected its own save.";
+        if (StoredSave == checkedSave) yield break;
+
+        checkedSave = StoredSave;
+        if (ReadBack(checkedSave) is null) yield return "The save does not read back.";
+    }
+}
