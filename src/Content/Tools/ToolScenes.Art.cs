@@ -6,7 +6,7 @@ public static partial class ToolScenes
 
     private static void BuildModel()
     {
-        var (panel, _) = AddBench("Models", new(0f, 1.4f, -4f), new(0f, 0.8f, 0f));
+        var (panel, _) = AddBench("Models", new(0f, 1.5f, -4.8f), new(0f, 0.9f, 0f));
         AddFloor(1f);
         var model = HeroModels.All[0].Showcase;
         var actor = new Node(model.Name) { Euler = new(0f, 195f, 0f) };

@@ -32,7 +32,7 @@ public static partial class ToolScenes
 
     private static void BuildPieces()
     {
-        var (panel, eye) = AddBench("Track pieces", new(0f, 30f, -30f), new(0f, 0f, 25f));
+        var (panel, eye) = AddBench("Track pieces", new(0f, 15f, -16f), new(0f, 0f, 14f));
         Services.AddToScene();
         var tester = new Node("Tester").Add<MapTester>(added => (added.MapLayer, added.TestLayer) = (new("MapLayer"), new("TestLayer")));
         tester.MapLayer.SetActive(false);

@@ -93,6 +93,21 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
+    public void ThePieceTesterLaysEveryPieceAndASuccessorAtItsTail()
+    {
+        using var game = new GameRig(ToolScenes.Pieces);
+        var tester = Scenes.Find<MapTester>()!;
+        var first = tester.testList[0].Name;
+        do
+        {
+            game.Command("1 NextPath");
+            Assert.True(tester.testList[1].Position.Near(tester.testList[0].Get<Map>()!.GetTailPoint().Position));
+            game.Command("Start one piece later");
+        }
+        while (tester.testList[0].Name != first);
+    }
+
+    [Fact]
     public void ThePieceTesterDoesNothingWithoutAPieceOrASuccessor()
     {
         using var game = new GameRig();

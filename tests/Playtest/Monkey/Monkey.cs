@@ -17,8 +17,8 @@ internal sealed class Monkey(GameRig game, Random random)
     /// <summary>Makes one gesture, and says which.</summary>
     public string Act() => random.Next(100) switch
     {
-        < 42 => TapAButton(),
-        < 60 => Click(AnyPoint, "the screen"),
+        < 42 => TapAButton(_ => true),
+        < 60 => ClickAnywhere(),
         < 68 => Drag(),
         < 80 => HoldKeys(),
         < 84 => Back(),
@@ -29,18 +29,18 @@ internal sealed class Monkey(GameRig game, Random random)
     };
 
     /// <summary>Does what happens to a game from outside.</summary>
-    public string Disturb() => random.Next(3) switch
+    private string Disturb() => random.Next(3) switch
     {
         0 => LoseFocus(),
         1 => Resize(),
         _ => ChangeDate(),
     };
 
-    public string TapAButton()
+    public string TapAButton(Func<GuiButton, bool> allowed)
     {
         // Locked buttons get their turn too, but seldom.
         var anyButton = random.Next(8) == 0;
-        var button = ButtonsInReach.Where(button => anyButton || button.GetInputEnable())
+        var button = ButtonsInReach.Where(allowed).Where(button => anyButton || button.GetInputEnable())
             .MaxBy(button => Math.Pow(random.NextDouble(), 1 + taps.GetValueOrDefault(button.Node.Path)));
         if (button is null) return Wait();
 

@@ -15,8 +15,6 @@ internal sealed class MonkeySession
     private readonly SaveAudit audit = new();
     private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     private readonly HashSet<string> faults = [];
-    private int framesBeforeLaunch;
-    private int botFrames;
     private int homecomings;
     private int softLocks;
 
@@ -27,8 +25,8 @@ internal sealed class MonkeySession
         monkey = new Monkey(game, random);
     }
 
-    /// <summary>Without those in which the bot travels to a battle.</summary>
-    private int Frames => framesBeforeLaunch + Clock.Frame - botFrames;
+    /// <summary>Of random input only: the ways to a battle and home come on top.</summary>
+    private int Frames { get; set; }
 
     /// <summary>The first third is a newcomer's, and the rest a rich player's.</summary>
     public void Play(int frames)
@@ -40,7 +38,7 @@ internal sealed class MonkeySession
             Bouts(until: frames, Page, Run, Journey, Page, Battle, Page, Run, Page, Battle, Page, Run);
         });
 
-        (report["frames"], report["botFrames"], report["screens"]) = (Frames, botFrames, screens);
+        (report["frames"], report["screens"]) = (Frames, screens);
         (report["homecomings"], report["softLocks"]) = (homecomings, softLocks);
         report.Close(game);
     }
@@ -50,7 +48,7 @@ internal sealed class MonkeySession
         for (var bout = 0; Frames < until; bout++)
         {
             places[bout % places.Length]();
-            for (var end = Frames + random.Next(300, 3000); Frames < end;) Observe(monkey.Act());
+            for (var end = Math.Min(Frames + random.Next(300, 3000), until); Frames < end;) MakeGesture();
             GoHome();
             if (random.Next(4) == 0) Relaunch(SceneNames.Splash);
         }
@@ -80,8 +78,7 @@ internal sealed class MonkeySession
         game.Run(1f);
         var start = Clock.Frame;
         while (!arrived() && Clock.Frame - start < JourneyFrames && Main_TouchController.identity() is null) pilot.PlayFor(0.5f);
-        botFrames += Clock.Frame - start;
-        Observe("travel");
+        Note("travel");
     }
 
     private void Enrich()
@@ -110,18 +107,19 @@ internal sealed class MonkeySession
 
     private void Relaunch(string scene)
     {
-        var saved = PlayerPref.identity() is null ? null : PlayerPref.Record.playerunique;
-        var hadSave = SaveAudit.StoredSave.Length > 0;
-        framesBeforeLaunch += Clock.Frame;
-        game.Restart(scene);
-        if (hadSave && PlayerPref.identity()?.prefData.playerunique is { } loaded && saved is not null && loaded != saved)
-            Fault("The save was lost between two launches.");
+        var stored = SaveAudit.StoredSave;
+        game.Restart();
+        if (SaveAudit.StoredSave != stored) Fault("The save changed between two launches.");
 
+        game.Open(scene);
         Note($"launch into {scene}");
     }
 
-    private void Observe(string gesture)
+    private void MakeGesture()
     {
+        var start = Clock.Frame;
+        var gesture = monkey.Act();
+        Frames += Clock.Frame - start;
         Note(gesture);
         if (game.World.QuitRequested) Relaunch(SceneNames.Splash);
     }

@@ -20,6 +20,8 @@ internal static class Screens
     private static bool IsOpen(Script script) => script switch
     {
         PageBox box => box.isShow,
+        VipBox box => box.isShow,
+        RewardBox box => box.isShow,
         PopupBox or ServicePanel or LoadPageScript => true,
         PauseGameBox box => box.IsEnable(),
         BuyMagnetBox box => box.IsEnable(),

@@ -8,7 +8,7 @@ internal sealed class WayHome(GameRig game, Monkey monkey, Random random)
     /// <summary>After this long the obvious ways have failed, and anything is tried.</summary>
     private const float DesperateSeconds = 10f;
 
-    private static readonly string[] ExitWords = ["Main", "Quit", "Exit", "Retire", "Close", "Cancel", "Home"];
+    private static readonly string[] ExitWords = ["Main", "Quit", "Retire", "Close", "Cancel", "Home"];
 
     private readonly Autopilot pilot = new(game);
 
@@ -42,12 +42,14 @@ internal sealed class WayHome(GameRig game, Monkey monkey, Random random)
         var onPage = Main_TouchController.identity() is not null;
         switch (random.Next(desperate ? 8 : 5))
         {
-            case 0 or 1:
+            // On the page Escape also opens the question whether to quit, so it is used sparingly there.
+            case 0:
+            case 1 when !onPage:
                 game.Back();
                 return "Escape";
-            case 2 or 3 or 4:
+            case <= 3:
                 var exits = Monkey.ButtonsInReach.Where(button => button.GetInputEnable() && ExitWords.Any(button.Name.Contains)).ToArray();
-                if (exits.Length == 0) return onPage ? monkey.ClickAnywhere() : monkey.TapAButton();
+                if (exits.Length == 0) return monkey.TapAButton(LeadsNowhereElse);
 
                 var exit = exits[random.Next(exits.Length)];
                 game.Click(exit.HitRect.Center);
@@ -58,7 +60,10 @@ internal sealed class WayHome(GameRig game, Monkey monkey, Random random)
             case 6:
                 return monkey.ClickAnywhere();
             default:
-                return monkey.TapAButton();
+                return monkey.TapAButton(LeadsNowhereElse);
         }
     }
+
+    private static bool LeadsNowhereElse(GuiButton button) => Main_TouchController.identity() is not { } page
+        || (button != page.btnStart && button.Name != "btnExit");
 }
