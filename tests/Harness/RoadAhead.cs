@@ -35,6 +35,7 @@ internal sealed class RoadAhead
         foreach (var thing in Physics.OverlapSphere(hero.Node.Position, Range, found: nearby))
         {
             if (KindOf(thing, hero) is not Sight.Nothing and var kind) Note(thing, kind, hero, foresight);
+            else if (IsChargingDragon(thing)) Mark(thing.Bounds with { Size = Vector3.One }, Sight.Wall, hero, foresight / 2f);
         }
 
         foreach (var thing in placesBefore.Keys)
@@ -62,11 +63,15 @@ internal sealed class RoadAhead
         Tags.CollidBody when thing.Name == TrackNames.Enemy => hero.isFlyer ? Sight.Wall : Sight.Nothing,
         Tags.CollidBody => thing.Bounds.Size.Y > HighestJump || hero.isFlyer ? Sight.Wall : Sight.Low,
         Tags.CollidHead => hero.IsXChangeTypeHigh() ? Sight.Wall : Sight.Overhead,
-        Tags.CollidObject or Tags.ZhaDan2 or Tags.Laser => Sight.Wall,
+        Tags.CollidObject or Tags.Laser => Sight.Wall,
+        Tags.ZhaDan2 => Sight.Low,
         Tags.Plane when thing.Bounds.Size.Z < LongestGap => Sight.Gap,
         Tags.ZhaDan1 or Tags.Coin or Tags.MusicNote or Tags.ItemBox or Tags.ItemAutoGetCoin or Tags.ItemDrive => Sight.Prize,
         _ => Sight.Nothing,
     };
+
+    private static bool IsChargingDragon(Collider thing) =>
+        thing.Get<BossSripts>() is { bossType: BossSripts.BossType.RedEyeDrange, canDrop: true, move: false };
 
     private float Weigh(int lane, Sight kinds, float weight) => SecondsTo(lane, kinds) is var seconds && float.IsFinite(seconds) ? weight / (0.4f + seconds) : 0f;
 
@@ -78,6 +83,11 @@ internal sealed class RoadAhead
         var seconds = isAlongside ? 0f : ahead / (GameData.GameSpeed - PaceOf(thing, box.Center.Z));
         if (seconds < 0f || seconds > foresight || isAlongside && kind is Sight.Prize) return;
 
+        Mark(box, kind, hero, seconds);
+    }
+
+    private void Mark(Bounds box, Sight kind, ActorScript hero, float seconds)
+    {
         for (var lane = 0; lane < ActorScript.LaneCount; lane++)
         {
             if (MathF.Abs(hero.path[lane].getWay(hero.index).X - box.Center.X) < box.Size.X / 2f + HeroRadius) seen.Add((lane, kind, seconds));

@@ -17,7 +17,6 @@ public sealed class Logbook
     private BattleMain? battle;
     private (int Place, int Health, int Scene) progress;
     private float progressTime;
-    private int piecesInRun;
     private bool wasDead;
     private bool battleWasOver;
     private int deaths;
@@ -57,16 +56,16 @@ public sealed class Logbook
 
     private static string Where(ActorScript? hero) => hero?.currentMapBox is { } current && current.IsLive()
         ? $"{current.Name} at {hero.Node.Position - current.Position}, riding {hero.curXChangeType}"
-        : BattleMain.findInstance is { } fight ? $"stage {fight.battleStageInfo?.stageId}, {fight.State}" : "a menu";
+        : BattleMain.findInstance is { } fight ? $"stage {fight.battleStageInfo?.stageId}, {fight.State}" : $"the scene {Scenes.CurrentName}";
 
     private void ObserveRun(ActorScript hero)
     {
         if (!hero.currentMapBox.IsLive() || hero.currentMapBox == piece) return;
 
-        (piece, piecesInRun) = (hero.currentMapBox, GameData.CountOfFinsh);
+        piece = hero.currentMapBox;
         Pieces++;
         themes.Add(piece.Get<Map>()!.mapType.ToString());
-        if (piece.GetInChildren<BossSripts>() is { } boss && !MapController.IsBattle(piecesInRun)) bosses.Add(boss.bossType.ToString());
+        if (piece.GetInChildren<BossSripts>() is { } boss && !MapController.IsBattle(GameData.CountOfFinsh)) bosses.Add(boss.bossType.ToString());
     }
 
     private void ObserveBattle(BattleMain current)
@@ -74,7 +73,7 @@ public sealed class Logbook
         if (current != battle)
         {
             (battle, battleWasOver) = (current, false);
-            handOvers.Add(piecesInRun);
+            handOvers.Add(GameData.CountOfFinsh);
             stages.Add(current.battleStageInfo!.stageId);
         }
 
@@ -96,7 +95,7 @@ public sealed class Logbook
     {
         var fights = battle.IsLive();
         var health = fights ? BattleBot.Enemies.Sum(enemy => enemy.unitAttribComponent.CurHp) : 0;
-        var now = ((int)((hero?.Node.Position.Z ?? 0f) / 5f), health, GameData.GameOver ? -1 : GameData.CurrentPageFlag);
+        var now = ((int)((hero?.Node.Position.Z ?? 0f) / 5f), health, GameData.GameOver ? -1 : Scenes.LoadCount);
         if (now != progress) (progress, progressTime) = (now, Clock.RealTime);
         else if (Clock.RealTime - progressTime > (fights ? BattleStallSeconds : StallSeconds)) Stalls++;
     }

@@ -58,7 +58,7 @@ public static class Treasure
     {
         for (var index = 1; index <= CoinCount; index++)
         {
-            var coin = new Node(TrackNames.Coin, root);
+            var coin = TrackItems.Coin.CopyUnder(root);
             coin.LocalPosition = Vector3B.EulerYVector(index * GoldenAngle) * (0.85f * MathF.Sqrt(index)) + Vector3.Up * 0.8f;
             coin.SetLayerDeep(Layers.Pickups);
         }

@@ -73,7 +73,7 @@ internal static class AchievementsWindow
         list.anchievPath3 = [.. Texts.Select((_, id) => DescriptionPath(id))];
 
         // The progress bar is a grey trophy that fills with gold.
-        list.textures = new Texture[ClaimPicture + 1];
+        list.textures = [.. Enumerable.Repeat(Pictures.Blank, ClaimPicture + 1)];
         list.textures[CoinPicture] = Icons.Coin.Sized(36);
         list.textures[GoldPicture] = Icons.Gem.Sized(36);
         list.textures[FramePicture] = Trophy(Icons.Trophy.Faded());

@@ -14,7 +14,7 @@ public sealed class GiftBoxScript : Script
     public ClipPlayer? _animation;
     public ScreenPicture? _bgText;
     public ScreenPicture? _itemText;
-    public NumObjectScript _num = null!;
+    public NumObjectScript? _num;
 
     /// <summary>The backgrounds: for a card in place or a power used, and for an item received.</summary>
     public Texture[] boxIcon = [];
@@ -25,7 +25,7 @@ public sealed class GiftBoxScript : Script
     public int _count;
 
     /// <summary>The template of the floating card.</summary>
-    public Node _box = null!;
+    public Node? _box;
 
     public static Texture? GetItemIcon(GiftType _type) => GetBoxIconTexture(_type);
 
@@ -84,7 +84,7 @@ public sealed class GiftBoxScript : Script
     {
         child?.LocalPosition = Vector3.Zero;
         child?.LocalScale = Vector3.One;
-        _num.setValue(_count);
+        _num?.setValue(_count);
     }
 
     private void Spawn(int background)
@@ -92,7 +92,7 @@ public sealed class GiftBoxScript : Script
         if (child is null) return;
 
         _bgIndex = background;
-        var card = _box.CopyUnder(Node);
+        var card = _box!.CopyUnder(Node);
         card.Name = "box";
         card.LocalPosition = Vector3.Zero;
         card.Get<GiftBox>()!.init(boxIcon[_bgIndex], GetItemIcon(_itemType), _count, FloatSeconds, _reverse: false, _autoDestroy: true);

@@ -8,8 +8,8 @@ public sealed partial class DayGiftBox
     private const float ColumnPitch = 120f;
     private const float RowPitch = 155f;
 
-    /// <summary>The template of a cell.</summary>
-    public Node box = null!;
+    /// <summary>The template of a cell; only needed to build the table at run time.</summary>
+    public Node? box;
 
     public Node table = null!;
 
@@ -33,7 +33,7 @@ public sealed partial class DayGiftBox
 
     private void AddCell(int day, Vector3 position)
     {
-        var node = box.CopyUnder(table);
+        var node = box!.CopyUnder(table);
         node.Name = $"Box{day}";
         node.LocalPosition = position;
         node.SetActiveDeep(true);
