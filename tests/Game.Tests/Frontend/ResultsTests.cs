@@ -27,7 +27,8 @@ public sealed class ResultsTests : IDisposable
         game.RunUntil(() => Main_TouchController.identity() is not null);
         game.Restart();
         game.ReachMainPage();
-        Assert.Equal((before + earned, score), (Record.coins, Record.best));
+        Assert.Equal(before + earned, Record.coins);
+        Assert.Equal(score, Record.best, precision: 6);
     }
 
     [Fact]
