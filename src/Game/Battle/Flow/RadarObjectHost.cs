@@ -33,8 +33,11 @@ public class RadarObjectHost : Script
         (viewportEdgePos, rangeGrade) = (Vector3.Zero, 0);
         if (Camera.Main is not { } camera) return false;
 
-        var seen = camera.Node.InverseTransformPoint(Node.Position);
-        var halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Abs(seen.Z) * MathF.Tan(camera.FieldOfView / 2f * Maths.DegToRad);
+        // In metres, however the camera's rig is scaled.
+        var seen = camera.Node.Rotation.Inverted.Rotate(Node.Position - camera.Node.Position);
+        var halfHeight = camera.Orthographic
+            ? camera.OrthographicSize
+            : MathF.Abs(seen.Z) * MathF.Tan(camera.FieldOfView / 2f * Maths.DegToRad);
         var (view, offAxis) = (new Vector2(camera.Aspect, 1f) * halfHeight, Vector2.Abs(seen.XY));
         var isVisible = seen.Z >= camera.Near && Vector2.LessThanOrEqualAll(offAxis, view + new Vector2(objectRadius));
         if (isVisible || Vector2.LessThanOrEqualAll(offAxis * OnAxisRatio, view)) return false;

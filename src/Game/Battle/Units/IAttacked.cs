@@ -29,7 +29,8 @@ public interface IAttacked
     /// <param name="searchDimension">A box ahead: half width, half height, length.</param>
     /// <param name="searchEAngles">A sector: half-angle of elevation, half-angle of yaw, radius.</param>
     bool inUnitSearchArea(
-        Node searcherTransform, Vector3 localDelta, float unitBodyRadius, float unitBodyHeight, Vector3 searchDimension, Vector3 searchEAngles);
+        Node searcherTransform, Vector3 localDelta, float unitBodyRadius, float unitBodyHeight,
+        Vector3 searchDimension, Vector3 searchEAngles);
 
     Vector3 ClosestPointOnBounds(Vector3 point);
 

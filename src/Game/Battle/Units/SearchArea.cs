@@ -1,6 +1,8 @@
 namespace Tumbletrack.Game;
 
-/// <summary>What an attack covers: a box ahead of the searcher's centre and a sector around it, both widened by the searcher's body.</summary>
+/// <summary>
+/// What an attack covers: a box ahead of the searcher's centre and a sector around it, both widened by the searcher's body.
+/// </summary>
 /// <param name="Box">Half width, half height, length.</param>
 /// <param name="Sector">Half-angle of elevation, half-angle of yaw, radius.</param>
 internal readonly record struct SearchArea(Vector3 Box, Vector3 Sector, float BodyRadius, float BodyHeight)

@@ -63,7 +63,8 @@ public sealed partial class Unit
     public bool canSufferDamage(IAttacker? sourceUnit, int sideId)
     {
         var isSameAttacker = (sourceUnit?.GetInstanceID() ?? 0) == protectAttackerUnitInstId;
-        if (protectAttackerFlag && Clock.Time < (isSameAttacker ? protectSameAttackerExpireTime : protectOtherAttackExpireTime)) return false;
+        var safeUntil = isSameAttacker ? protectSameAttackerExpireTime : protectOtherAttackExpireTime;
+        if (protectAttackerFlag && Clock.Time < safeUntil) return false;
 
         return LatestAction?.canSufferDamage() ?? true;
     }

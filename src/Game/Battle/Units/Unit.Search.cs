@@ -2,7 +2,8 @@ namespace Tumbletrack.Game;
 
 public sealed partial class Unit
 {
-    public static bool isUnitRelationship(Unit? targetUnit, int targetSideId, Unit? sourceUnit, int sourceSideId, SkillTargetEnum targetType)
+    public static bool isUnitRelationship(
+        Unit? targetUnit, int targetSideId, Unit? sourceUnit, int sourceSideId, SkillTargetEnum targetType)
     {
         var relationship =
             targetUnit == sourceUnit ? SkillTargetEnum.SELF
@@ -18,7 +19,8 @@ public sealed partial class Unit
         : isUnitRelationship(this, sideId, sourceUnit as Unit, sourceSideId, targetType);
 
     /// <summary>Each target is tested when the caller gets to it, so one that was killed meanwhile counts as dead.</summary>
-    public IEnumerable<IAttacked> searchAllTargetInArea(Vector3 searchDimension, Vector3 searchEAngles, bool targetDead, SkillTargetEnum targetType)
+    public IEnumerable<IAttacked> searchAllTargetInArea(
+        Vector3 searchDimension, Vector3 searchEAngles, bool targetDead, SkillTargetEnum targetType)
     {
         var (radius, height) = (Record.bodyRadius, Record.bodyHeight);
         var center = Node.Position + Vector3.Up * (height / 2f);
@@ -33,14 +35,16 @@ public sealed partial class Unit
         }
     }
 
-    public IAttacked? searchSingleTargetInArea(Vector3 searchDimension, Vector3 searchEAngles, bool targetDead, SkillTargetEnum targetType) =>
+    public IAttacked? searchSingleTargetInArea(
+        Vector3 searchDimension, Vector3 searchEAngles, bool targetDead, SkillTargetEnum targetType) =>
         targetType == SkillTargetEnum.SELF
             ? this
             : searchAllTargetInArea(searchDimension, searchEAngles, targetDead, targetType)
                 .MinBy(target => Vector3.DistanceSquared(target.Node.Position, Node.Position));
 
     public bool inUnitSearchArea(
-        Node searcherTransform, Vector3 localDelta, float unitBodyRadius, float unitBodyHeight, Vector3 searchDimension, Vector3 searchEAngles) =>
+        Node searcherTransform, Vector3 localDelta, float unitBodyRadius, float unitBodyHeight,
+        Vector3 searchDimension, Vector3 searchEAngles) =>
         new SearchArea(searchDimension, searchEAngles, unitBodyRadius, unitBodyHeight)
             .Touches(localDelta, Record.bodyRadius, Record.bodyRadius, Record.bodyHeight);
 

@@ -47,6 +47,29 @@ public sealed class ArenaTests : BattleTestBase
         }
     }
 
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(1.1f, true)]
+    public void The_radar_marks_what_is_more_than_its_radius_out_of_view(float metresOut, bool isMarked)
+    {
+        Begin(peaceful: true);
+        var camera = Camera.Main!;
+        var radar = new Node("Enemy").Add<RadarObjectHost>(host => host.colorArray = [Color.White]);
+        radar.Node.Position = camera.ViewportRay(new(1f, 0.5f)).PointAt(10f) + camera.Node.Rotation.Rotate(Vector3.Right) * metresOut;
+
+        Assert.Equal(isMarked, radar.calcRadarObjectOn(out _, out _));
+    }
+
+    [Fact]
+    public void Kills_are_counted_without_a_counter_on_screen()
+    {
+        Begin(peaceful: true);
+        Battle.killCounter = null;
+        Battle.onPlayerKill(Hero);
+
+        Assert.Equal(1, Battle.killCount);
+    }
+
     [Fact]
     public void A_dash_pressed_during_a_swing_follows_it_although_the_skill_is_cooling_down()
     {

@@ -53,7 +53,8 @@ public sealed class Chest : Script, IAttacked, IUnitAttribCPN
     public bool execBeforeHitEvent(IAttacker? sourceUnit) => false;
 
     public bool inUnitSearchArea(
-        Node searcherTransform, Vector3 localDelta, float unitBodyRadius, float unitBodyHeight, Vector3 searchDimension, Vector3 searchEAngles)
+        Node searcherTransform, Vector3 localDelta, float unitBodyRadius, float unitBodyHeight,
+        Vector3 searchDimension, Vector3 searchEAngles)
     {
         if (Get<BoxCollider>() is not { Size: var size } box) return false;
 
@@ -61,7 +62,8 @@ public sealed class Chest : Script, IAttacked, IUnitAttribCPN
         var toSearcher = Vector3.Abs(Node.InverseTransformPoint(searcherTransform.Position + Vector3.Up * rise)).WithY(0f);
         var along = toSearcher.Length() <= SameSpot ? Vector3.Forward : toSearcher.Normalized;
         var (depth, width) = (MathF.Min(size.X / along.X, size.Z / along.Z), MathF.Min(size.X / along.Z, size.Z / along.X));
-        return new SearchArea(searchDimension, searchEAngles, unitBodyRadius, unitBodyHeight).Touches(localDelta, depth / 2f, width / 2f, size.Y);
+        var area = new SearchArea(searchDimension, searchEAngles, unitBodyRadius, unitBodyHeight);
+        return area.Touches(localDelta, depth / 2f, width / 2f, size.Y);
     }
 
     public Vector3 ClosestPointOnBounds(Vector3 point) => Get<Collider>()!.ClosestPoint(point);

@@ -44,6 +44,9 @@ public sealed class ItemOnFloor : Script
             inventory.addInvItemQty(prizeItemInfo, count, quality, allowFewer: true);
         }
 
-        if (prizeResouceType != Inventory.QuantityResourceEnum.NONE && prizeResourceQty != 0) inventory.addQuantityResource(prizeResouceType, prizeResourceQty);
+        if (prizeResouceType != Inventory.QuantityResourceEnum.NONE && prizeResourceQty != 0)
+        {
+            inventory.addQuantityResource(prizeResouceType, prizeResourceQty);
+        }
     }
 }

@@ -101,10 +101,12 @@ public sealed partial class BattleMain
 
     private bool Allows(InputControls control) => (enabledInputControls & control) != 0;
 
-    private bool canUsePlayerSkill() => playerUnit?.Record.skillAttacks is [var skill, ..] && playerUnit.unitAttribComponent.canPaySkillCost(0, skill);
+    private bool canUsePlayerSkill() =>
+        playerUnit?.Record.skillAttacks is [var skill, ..] && playerUnit.unitAttribComponent.canPaySkillCost(0, skill);
 
     private bool canPlayerDash() =>
-        playerUnit?.unitControllerComponent?.stepSkillInfo is { } dash && playerUnit.unitAttribComponent.canPaySkillCost(Unit.NoSkillId, dash);
+        playerUnit?.unitControllerComponent?.stepSkillInfo is { } dash
+            && playerUnit.unitAttribComponent.canPaySkillCost(Unit.NoSkillId, dash);
 
     private void HookUpControls()
     {
@@ -133,7 +135,8 @@ public sealed partial class BattleMain
 
     private void ShowControls(bool showsHud)
     {
-        GuiButton?[] actions = [attackButton, attackTouchButton, skillButton, skillButton2, supporterButton, dashButton, bagButton, .. StepButtons];
+        GuiButton?[] actions =
+            [attackButton, attackTouchButton, skillButton, skillButton2, supporterButton, dashButton, bagButton, .. StepButtons];
         Show(showsHud, [moveJoystick, pauseButton, controlPositionButton, .. actions]);
         moveJoystick.SetInputEnable(IsFighting);
         pauseButton.SetInputEnable(showsHud);
@@ -167,7 +170,8 @@ public sealed partial class BattleMain
     {
         foreach (var (member, button, icon) in playerTeam.Zip(teamMemberButtons, teamMemberIcon))
         {
-            (button.DisableColor, button.DisableTexture) = member == playerUnit ? (Color.White, button.DownTexture) : (Color.Grey, button.UpTexture);
+            (button.DisableColor, button.DisableTexture) =
+                member == playerUnit ? (Color.White, button.DownTexture) : (Color.Grey, button.UpTexture);
             button.SetEnable(Allows(InputControls.TEAM_MEMBER) && CanTakeOver(member));
             icon.Tint = button.Picture.Tint;
         }

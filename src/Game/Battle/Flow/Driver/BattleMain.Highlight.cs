@@ -25,9 +25,13 @@ public sealed partial class BattleMain
         Tint(InputControls.CHANGE_CONTROL_POSITION, controlPositionButton);
         foreach (var button in StepButtons) Tint(InputControls.STEPARROW, button);
         foreach (var slot in bagItemGroups) Tint(InputControls.ITEM, slot.useButton, slot.buttonBg);
-        foreach (var (button, icon) in teamMemberButtons.Zip(teamMemberIcon)) Tint(button.Enabled ? InputControls.TEAM_MEMBER : InputControls.NONE, button, icon);
+        foreach (var (button, icon) in teamMemberButtons.Zip(teamMemberIcon))
+        {
+            Tint(button.Enabled ? InputControls.TEAM_MEMBER : InputControls.NONE, button, icon);
+        }
 
-        moveJoystick.fgGUITexture?.Tint = TintOf(InputControls.JOYSTICK, moveJoystick.Enabled, moveJoystick.EnableColor, moveJoystick.DisableColor);
+        moveJoystick.fgGUITexture?.Tint =
+            TintOf(InputControls.JOYSTICK, moveJoystick.Enabled, moveJoystick.EnableColor, moveJoystick.DisableColor);
         playerHpBar?.fgPane.Tint = playerHpBar.fgColor * (PulseOf(InputControls.HP_BAR) ?? PlainTint);
         foreach (var icon in playerMpIcons) icon.Tint = Color.Grey * (PulseOf(InputControls.MP_BAR) ?? 1f);
     }

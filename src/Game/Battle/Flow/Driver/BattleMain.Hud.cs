@@ -73,7 +73,8 @@ public sealed partial class BattleMain
     {
         if (target is not Unit) return;
 
-        killCounter?.Text = Digits(++killCount);
+        killCount++;
+        killCounter?.Text = Digits(killCount);
         ShowCounters();
     }
 
@@ -163,7 +164,8 @@ public sealed partial class BattleMain
     private void ShowCounters()
     {
         koCounterParent?.SetActive(IsFighting && killCount > 0);
-        chainCounterParent?.SetActive(IsFighting && chainCount >= LeastShownChain && Clock.Time - lastDisplayChainTime < DISPLAY_CHAIN_DURATION);
+        var hasChain = chainCount >= LeastShownChain && Clock.Time - lastDisplayChainTime < DISPLAY_CHAIN_DURATION;
+        chainCounterParent?.SetActive(IsFighting && hasChain);
     }
 
     private void ShowCharacter(CharAttrib character)

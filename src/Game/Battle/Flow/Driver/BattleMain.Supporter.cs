@@ -38,7 +38,8 @@ public sealed partial class BattleMain
     }
 
     private void ShowSupporterPrice() =>
-        supporterButton?.UpTexture = supporterButton.DownTexture = Progress?.daySkill > 0 ? supporterFreeIconTex : defaultSupporterSkillButtonTex;
+        supporterButton?.UpTexture = supporterButton.DownTexture =
+            Progress?.daySkill > 0 ? supporterFreeIconTex : defaultSupporterSkillButtonTex;
 
     private void RunSupporterSkill()
     {

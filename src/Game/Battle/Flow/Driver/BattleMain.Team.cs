@@ -46,7 +46,8 @@ public sealed partial class BattleMain
         var place = battleStageInfo?.Node ?? cameraPivot ?? Node;
         var unit = playerUnitPrefab.Copy(place.Position, Vector3B.EulerYQuaternion((cameraPivot ?? Node).Euler.Y)).Get<Unit>()!;
         var numbers = unit.Get<CharAttribCPN>()!;
-        (numbers.charAttrib, numbers.Supporter, numbers.KingAttribModifiers) = (character, teamSupporter, battleStageInfo?.stagePlayerModifiers);
+        (numbers.charAttrib, numbers.Supporter, numbers.KingAttribModifiers) =
+            (character, teamSupporter, battleStageInfo?.stagePlayerModifiers);
         numbers.setModifierVectorOutdate();
         ListenTo(unit);
         unit.Team = playerTeam;
@@ -63,7 +64,7 @@ public sealed partial class BattleMain
         }
 
         unit.Node.SetActive(false);
-        teamMemberIcon.ElementAtOrDefault(playerTeam.Count - 1)?.Texture = character.charInfo.headIcon;
+        if (character.charInfo.headIcon is { } portrait) teamMemberIcon.ElementAtOrDefault(playerTeam.Count - 1)?.Texture = portrait;
         RefreshMemberButtons();
         return unit;
     }
@@ -111,7 +112,9 @@ public sealed partial class BattleMain
 
         var row = owner.prefData.GetActor(owner.actorName)
             ?? (owner.IsFreePlay ? new ActorData { id = owner.actorName, level = TrialLevel, combatLevel = TrialCombatLevel } : null);
-        return row is not null && Assets.Load<CharInfo>(CharInfo.PathOf(row.id)) is { } record ? CharAttrib.createFromActor(row, record) : null;
+        return row is not null && Assets.Load<CharInfo>(CharInfo.PathOf(row.id)) is { } record
+            ? CharAttrib.createFromActor(row, record)
+            : null;
     }
 
     /// <summary>Stepped by hand, once a frame, while the battle is starting.</summary>
@@ -127,8 +130,14 @@ public sealed partial class BattleMain
                 yield break;
             }
 
-            if (character.isLoadResFinish()) character.addLoadResRefCount();
-            else for (var loading = character.loadRes(); loading.MoveNext();) yield return loading.Current;
+            if (!character.isLoadResFinish())
+            {
+                for (var loading = character.loadRes(); loading.MoveNext();) yield return loading.Current;
+            }
+            else if (character.isLoadResSuccess())
+            {
+                character.addLoadResRefCount();
+            }
 
             if (!character.isLoadResSuccess())
             {

@@ -10,8 +10,7 @@ public sealed class PathwayPoint : Component
 
     public PathwayPoint() => linkedListNode = new(this);
 
-    /// <summary>As it was at creation; the graph does not move.</summary>
-    public Vector3 Position { get; private set; }
+    public Vector3 Position => Node.Position;
 
     internal float[] adjacencyDist { get; private set; } = [];
 
@@ -34,13 +33,11 @@ public sealed class PathwayPoint : Component
 
     internal float gdist => fdist + hdist;
 
-    protected override void OnCreate()
-    {
-        Position = Node.Position;
-        adjacencyDist = Array.ConvertAll(adjacency, next => Vector3.Distance(Position, next?.Node.Position ?? Position));
-    }
+    protected override void OnCreate() =>
+        adjacencyDist = Array.ConvertAll(adjacency, next => Vector3.Distance(Position, next?.Position ?? Position));
 
-    public void initSearch(uint searchNum, PathwayPoint? pathParent) => (this.searchNum, this.pathParent, closed, fdist, hdist) = (searchNum, pathParent, false, 0f, 0f);
+    public void initSearch(uint searchNum, PathwayPoint? pathParent) =>
+        (this.searchNum, this.pathParent, closed, fdist, hdist) = (searchNum, pathParent, false, 0f, 0f);
 
     public bool isExplored(uint searchNum) => this.searchNum == searchNum;
 

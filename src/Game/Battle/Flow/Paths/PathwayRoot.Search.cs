@@ -19,19 +19,22 @@ public sealed partial class PathwayRoot
     private uint searchNum;
 
     /// <summary>Appends a route that always ends at the destination; false when its waypoints do not get all the way there.</summary>
-    public bool findPath(List<Vector3> resultPoint, Vector3 srcPos, Vector3 destPos, PathwayPoint? srcPathPoint, PathwayPoint? destPathPoint)
+    public bool findPath(
+        List<Vector3> resultPoint, Vector3 srcPos, Vector3 destPos, PathwayPoint? srcPathPoint, PathwayPoint? destPathPoint)
     {
         srcPathPoint ??= findNearestPathwayPoint(srcPos, null);
         destPathPoint ??= findNearestPathwayPoint(destPos, null);
         pathwayPointPath.Clear();
-        var arrives = srcPathPoint is not null && destPathPoint is not null && findNodePath(pathwayPointPath, srcPos, destPos, srcPathPoint, destPathPoint);
+        var arrives = srcPathPoint is not null && destPathPoint is not null
+            && findNodePath(pathwayPointPath, srcPos, destPos, srcPathPoint, destPathPoint);
         for (var i = pathwayPointPath.Count - 1; i >= 0; i--) resultPoint.Add(pathwayPointPath[i].Position);
         resultPoint.Add(destPos);
         return arrives;
     }
 
     /// <summary>Appends the chain of waypoints from its end back to the source.</summary>
-    public bool findNodePath(List<PathwayPoint> resultPathArray, Vector3 srcPos, Vector3 destPos, PathwayPoint srcPathPoint, PathwayPoint destPathPoint)
+    public bool findNodePath(
+        List<PathwayPoint> resultPathArray, Vector3 srcPos, Vector3 destPos, PathwayPoint srcPathPoint, PathwayPoint destPathPoint)
     {
         BeginSearch();
         Discover(srcPathPoint, null, Vector3.Distance(srcPos, srcPathPoint.Position), destPos);

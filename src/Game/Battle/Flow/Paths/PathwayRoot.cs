@@ -33,14 +33,19 @@ public sealed partial class PathwayRoot : Script
         PathwayPoint? nearest = null;
         foreach (var point in pathwayPointArray)
         {
-            if (nearest is null || Vector3.DistanceSquared(point.Position, pos) < Vector3.DistanceSquared(nearest.Position, pos)) nearest = point;
+            if (nearest is null || Vector3.DistanceSquared(point.Position, pos) < Vector3.DistanceSquared(nearest.Position, pos))
+            {
+                nearest = point;
+            }
         }
 
         prevNear?.firstNearPoint = nearest;
         return nearest;
     }
 
-    /// <summary>The farthest point of a route that a body can reach in a straight line; -1 when even the tested first one is blocked.</summary>
+    /// <summary>
+    /// The farthest point of a route that a body can reach in a straight line; -1 when even the tested first one is blocked.
+    /// </summary>
     public int smoothPath(float bodyRadius, float bodyHeight, Vector3 srcPos, List<Vector3> resultPoint, int minStep, bool testMinStep)
     {
         var raise = Vector3.Up * RAYCAST_INC_Y;
@@ -115,9 +120,11 @@ public sealed partial class PathwayRoot : Script
     /// <summary>Tests against the planes that lie halfway between a waypoint and its neighbours.</summary>
     private readonly record struct NeighbourPointPair(Vector3 sourcePos, Vector3 candidatePos)
     {
-        public bool candidateInsideNeighbour(PathwayPoint neighbour) => Along(neighbour.Position) < Vector3.DistanceSquared(neighbour.Position, sourcePos);
+        public bool candidateInsideNeighbour(PathwayPoint neighbour) =>
+            Along(neighbour.Position) < Vector3.DistanceSquared(neighbour.Position, sourcePos);
 
-        public bool neighbourOutsideCandidate(PathwayPoint neighbour) => Along(neighbour.Position) >= Vector3.DistanceSquared(candidatePos, sourcePos);
+        public bool neighbourOutsideCandidate(PathwayPoint neighbour) =>
+            Along(neighbour.Position) >= Vector3.DistanceSquared(candidatePos, sourcePos);
 
         public bool candidateInsideOnNeighbour(Vector3 midpoint) => Along(midpoint) <= Vector3.DistanceSquared(midpoint, sourcePos);
 

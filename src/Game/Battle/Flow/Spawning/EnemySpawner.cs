@@ -45,7 +45,10 @@ public partial class EnemySpawner : Script
     protected override void OnCreate()
     {
         spawnPointArray = Node.GetAllInChildren<EnemySpawnPoint>();
-        if (spawnerExtraPrefab is not null) (npcUnitPrefab, chestPrefab) = (spawnerExtraPrefab.npcUnitPrefab, spawnerExtraPrefab.chestPrefab);
+        if (spawnerExtraPrefab is not null)
+        {
+            (npcUnitPrefab, chestPrefab) = (spawnerExtraPrefab.npcUnitPrefab, spawnerExtraPrefab.chestPrefab);
+        }
     }
 
     protected override void OnStart()
@@ -53,13 +56,17 @@ public partial class EnemySpawner : Script
         if (!isSceneSpawner) return;
 
         foreach (var point in spawnPointArray) point.Node.SetActive(false);
-        if (PlayerPref.identity()?.battleStageInfo is { spawnProgrammeGameObjectName.Length: > 0 } stage) Routines.Start(FindProgramme(stage));
+        if (PlayerPref.identity()?.battleStageInfo is { spawnProgrammeGameObjectName.Length: > 0 } stage)
+        {
+            Routines.Start(FindProgramme(stage));
+        }
     }
 
     /// <summary>At most one event a frame. While a due event waits for room, the programme's clock waits too.</summary>
     protected override void OnFrame()
     {
-        var due = isProgrammeEnd() ? null : spawnProgramme!.spawnEvents[programmeStep] is var next && spawnTimer >= next.eventSpawnTime ? next : null;
+        var next = isProgrammeEnd() ? null : spawnProgramme!.spawnEvents[programmeStep];
+        var due = spawnTimer >= next?.eventSpawnTime ? next : null;
         if (due is not null && !canExecuteSpawnEvent(due)) return;
 
         spawnTimer += Clock.Delta;

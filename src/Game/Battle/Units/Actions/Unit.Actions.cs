@@ -56,16 +56,18 @@ public sealed partial class Unit
 
     public bool isDyingFinish() => pendingAction is null && curAction is ActionDie dying && dying.getSubStep() == Action.LastSubStep;
 
-    public bool isWakingUp() => pendingAction is null && curAction is ActionBeingHit hit && !hit.isFinish() && hit.getSubStep() == Action.LastSubStep;
+    public bool isWakingUp() =>
+        pendingAction is null && curAction is ActionBeingHit hit && !hit.isFinish() && hit.getSubStep() == Action.LastSubStep;
 
     public SkillEvent? getNextAttackEvent() => (curAction as ActionMeleeAttack)?.NextAttackEvent;
 
     public float getEventTimeFromNow(float eventTime) => eventTime - (curActionPlayedTime + Clock.Time - lastUpdateCurActionTime);
 
     /// <summary>How far, along its own axes, the running melee attack will carry the unit until a time of the action.</summary>
-    public Vector3 getLocomotionDelta(float eventTime) => curAction is ActionMeleeAttack { skillInfo: { } skill } && eventTime > curActionPlayedTime
-        ? skill.Travel(curActionPlayedTime, eventTime)
-        : Vector3.Zero;
+    public Vector3 getLocomotionDelta(float eventTime) =>
+        curAction is ActionMeleeAttack { skillInfo: { } skill } && eventTime > curActionPlayedTime
+            ? skill.Travel(curActionPlayedTime, eventTime)
+            : Vector3.Zero;
 
     public float calcNormalAttackRange(out bool isBulletRange, out float normalAttackDelay)
     {

@@ -64,7 +64,8 @@ public sealed partial class Unit
 
     public sealed class ActionIdle(Unit unit) : Action(unit, ActionEnum.IDLE)
     {
-        public override string getAnimationName() => srcUnit.meleeWeaponMotion?.idleAnimName is { Length: > 0 } name ? name : Info.animationName;
+        public override string getAnimationName() =>
+            srcUnit.meleeWeaponMotion?.idleAnimName is { Length: > 0 } name ? name : Info.animationName;
 
         public override bool isFinish() => false;
     }
@@ -139,7 +140,8 @@ public sealed partial class Unit
 
         public override void onUpdate()
         {
-            var mayGetUp = ClipIsOver && srcUnit.characterController.IsGrounded && attackHitData.minEndAnimStartTime <= srcUnit.curActionPlayedTime;
+            var mayGetUp = ClipIsOver && srcUnit.characterController.IsGrounded
+                && attackHitData.minEndAnimStartTime <= srcUnit.curActionPlayedTime;
             if (mayGetUp && !isEndingAnimation)
             {
                 isEndingAnimation = true;

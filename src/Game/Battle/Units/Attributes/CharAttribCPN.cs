@@ -42,7 +42,8 @@ public sealed class CharAttribCPN : UnitAttribCPN
 
     /// <summary>A cost in life must leave at least one point.</summary>
     public override bool canPaySkillCost(int charSkillId, SkillInfo skillInfo) => GameConfig.DebugMode
-        || (base.canPaySkillCost(charSkillId, skillInfo) && skillInfo.lifeCost < CurHp && skillInfo.mpCost <= curMp && skillInfo.dashPtCost <= curDashPt);
+        || (base.canPaySkillCost(charSkillId, skillInfo)
+            && skillInfo.lifeCost < CurHp && skillInfo.mpCost <= curMp && skillInfo.dashPtCost <= curDashPt);
 
     public override void paySkillCost(int charSkillId, SkillInfo skillInfo)
     {
@@ -55,7 +56,8 @@ public sealed class CharAttribCPN : UnitAttribCPN
     }
 
     public override void absorbMpByKill() =>
-        AddMp(getModifier(UnitAttribModifierEnum.MP_ABSORB_ADD) * Math.Max(getModifier(UnitAttribModifierEnum.MP_ABSORB_GAIN) + Percent, 0) / Percent);
+        AddMp(getModifier(UnitAttribModifierEnum.MP_ABSORB_ADD)
+            * Math.Max(getModifier(UnitAttribModifierEnum.MP_ABSORB_GAIN) + Percent, 0) / Percent);
 
     protected override void recalcBaseAttrib()
     {

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Game;
 
-/// <summary>The numbers of anything that can be attacked. With <c>realOrTest</c> false, an operation only says whether it would work.</summary>
+/// <summary>
+/// The numbers of anything that can be attacked. With <c>realOrTest</c> false, an operation only says whether it would work.
+/// </summary>
 public interface IUnitAttribCPN
 {
     bool IsDead { get; }

@@ -39,8 +39,8 @@ public sealed class NPCAttribCPN : UnitAttribCPN
     protected override void recalcBaseAttrib()
     {
         if (npcInfo is null) baseAttrib.resetSafeValue();
-        else if (PlayerPref.identity() is not { } owner) baseAttrib.copyValues(npcInfo.initUnitAttrib);
-        else baseAttrib.applyLevel(npcInfo.initUnitAttrib, npcInfo.incUnitAttrib, owner.battleNPCLevelInc, npcInfo.defaultQuality, new UnitAttrib());
+        else if (PlayerPref.identity()?.battleNPCLevelInc is not { } levels) baseAttrib.copyValues(npcInfo.initUnitAttrib);
+        else baseAttrib.applyLevel(npcInfo.initUnitAttrib, npcInfo.incUnitAttrib, levels, npcInfo.defaultQuality, new UnitAttrib());
     }
 
     private static void ShowName(NPCInfo record, Renderer? plate, WorldText? text)
@@ -60,7 +60,8 @@ public sealed class NPCAttribCPN : UnitAttribCPN
         }
     }
 
-    private static void LiftToHead(Node label, NPCInfo record) => label.LocalPosition += Vector3.Up * (record.bodyHeight - Unit.PREFAB_BODY_HEIGHT);
+    private static void LiftToHead(Node label, NPCInfo record) =>
+        label.LocalPosition += Vector3.Up * (record.bodyHeight - Unit.PREFAB_BODY_HEIGHT);
 
     private void Equip(NPCInfo record)
     {

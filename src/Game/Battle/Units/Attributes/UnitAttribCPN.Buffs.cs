@@ -36,7 +36,8 @@ public abstract partial class UnitAttribCPN
 
     public bool cleanBuff(int minCleanLevel, int maxCleanLevel, bool realOrTest)
     {
-        bool IsCleaned(Buff buff) => !buff.buffInfo.keepAtDead && buff.buffInfo.cleanLevel >= minCleanLevel && buff.buffInfo.cleanLevel <= maxCleanLevel;
+        bool IsCleaned(Buff buff) =>
+            !buff.buffInfo.keepAtDead && buff.buffInfo.cleanLevel >= minCleanLevel && buff.buffInfo.cleanLevel <= maxCleanLevel;
 
         var any = buffArray.Exists(IsCleaned);
         if (realOrTest) RemoveBuffs(IsCleaned);

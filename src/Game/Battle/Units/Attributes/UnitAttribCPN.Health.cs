@@ -86,14 +86,18 @@ public abstract partial class UnitAttribCPN
 
     private static int PhysicalModifier(
         IUnitAttribCPN? holder, DamageType type, UnitAttribModifierEnum any, UnitAttribModifierEnum melee, UnitAttribModifierEnum ranged) =>
-        holder is null || type == DamageType.NONE ? 0 : holder.getModifier(any) + holder.getModifier(type == DamageType.PHY_MELEE ? melee : ranged);
+        holder is null || type == DamageType.NONE
+            ? 0
+            : holder.getModifier(any) + holder.getModifier(type == DamageType.PHY_MELEE ? melee : ranged);
 
     private float DamageFactor(IUnitAttribCPN? attacker, DamageType type, int skillGain)
     {
         var gain = PhysicalModifier(
-            attacker, type, UnitAttribModifierEnum.PHY_DAMAGE_GAIN, UnitAttribModifierEnum.MELEE_DAMAGE_GAIN, UnitAttribModifierEnum.RANGE_DAMAGE_GAIN);
+            attacker, type, UnitAttribModifierEnum.PHY_DAMAGE_GAIN,
+            UnitAttribModifierEnum.MELEE_DAMAGE_GAIN, UnitAttribModifierEnum.RANGE_DAMAGE_GAIN);
         var resist = PhysicalModifier(
-            this, type, UnitAttribModifierEnum.PHY_DAMAGE_RESIST, UnitAttribModifierEnum.MELEE_DAMAGE_RESIST, UnitAttribModifierEnum.RANGE_DAMAGE_RESIST);
+            this, type, UnitAttribModifierEnum.PHY_DAMAGE_RESIST,
+            UnitAttribModifierEnum.MELEE_DAMAGE_RESIST, UnitAttribModifierEnum.RANGE_DAMAGE_RESIST);
         return (float)Math.Max(gain + Percent, 0) * Math.Max(skillGain + Percent, 0) * Math.Max(Percent - resist, 0) * 0.000001f;
     }
 

@@ -13,7 +13,8 @@ public sealed class UnitBattleAttrib
 
     public void resetSafeValue() => phyAtkLow = phyAtkHigh = phyDef = critical = 0;
 
-    public void copyValues(UnitBattleAttrib src) => (phyAtkLow, phyAtkHigh, phyDef, critical) = (src.phyAtkLow, src.phyAtkHigh, src.phyDef, src.critical);
+    public void copyValues(UnitBattleAttrib src) =>
+        (phyAtkLow, phyAtkHigh, phyDef, critical) = (src.phyAtkLow, src.phyAtkHigh, src.phyDef, src.critical);
 
     /// <summary>The fold of <see cref="UnitAttrib"/>, with the two ends of the attack range kept apart.</summary>
     public void applyModifier(UnitAttrib srcAttrib, int[] modifierVector, DamageType weaponDamageType, DamageType attackerDamageType)

@@ -81,9 +81,11 @@ public sealed partial class UnitAI
 
     private void GatherNeighbours(IAttacked moveTarget, Quaternion intoFrame)
     {
-        foreach (var collider in Physics.OverlapSphere(Position, bodyRadius + 2f * DISPERSE_MIN_DISTANCE, Unit.allUnitsLayerMask, NearColliders))
+        var reach = bodyRadius + 2f * DISPERSE_MIN_DISTANCE;
+        foreach (var collider in Physics.OverlapSphere(Position, reach, Unit.allUnitsLayerMask, NearColliders))
         {
-            if (Unit.getUnit(collider) is not { unitAttribComponent.IsDead: false } other || other == unitComponent || other == moveTarget) continue;
+            if (Unit.getUnit(collider) is not { unitAttribComponent.IsDead: false } other) continue;
+            if (other == unitComponent || other == moveTarget) continue;
 
             NearUnits.Add(new(intoFrame.Rotate(other.Node.Position - Position).WithY(0f), bodyRadius + other.Record.bodyRadius));
         }
@@ -126,7 +128,9 @@ public sealed partial class UnitAI
         public bool Deflects(ref Vector3 aim, float side)
         {
             var along = Vector3.Dot(blockerFromMeR, aim.Normalized);
-            var miss = along < aim.Length() ? MathF.Abs(Vector3B.HCrossProduct(aim.Normalized, blockerFromMeR)) : Vector3.Distance(blockerFromMeR, aim);
+            var miss = along < aim.Length()
+                ? MathF.Abs(Vector3B.HCrossProduct(aim.Normalized, blockerFromMeR))
+                : Vector3.Distance(blockerFromMeR, aim);
             if (along <= 0f || miss >= centerDistLimit) return false;
 
             var past = blockerFromMeR + Vector3.Right * (side * (BothRadii + COLLISION_MARGIN));

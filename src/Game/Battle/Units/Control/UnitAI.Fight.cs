@@ -75,7 +75,8 @@ public sealed partial class UnitAI
         if (foe.LatestActionEnum == ActionEnum.DASH_STEP) toTarget = foe.calcSkillEndPosition(out _) - Position;
         if (foe.LatestActionEnum != ActionEnum.MELEE_ATTACK || foe.getNextAttackEvent() is not { } blow) return default;
 
-        return new() { BlowIsComing = true, Delay = foe.getEventTimeFromNow(blow.eventTime), Margin = getDistFromAttackEvent(foe, blow, out _) };
+        var margin = getDistFromAttackEvent(foe, blow, out _);
+        return new() { BlowIsComing = true, Delay = foe.getEventTimeFromNow(blow.eventTime), Margin = margin };
     }
 
     private bool TriesAttack(IAttacked target, Vector3 toTarget, in Threat threat)
@@ -132,7 +133,8 @@ public sealed partial class UnitAI
 
         for (var id = 0; id < skillAttackRange.Length; id++)
         {
-            var isBetter = gap <= skillAttackRange[id] && (nextSkillId == Unit.NoSkillId || skillAttackRange[id] < skillAttackRange[nextSkillId]);
+            var isBetter = gap <= skillAttackRange[id]
+                && (nextSkillId == Unit.NoSkillId || skillAttackRange[id] < skillAttackRange[nextSkillId]);
             if (isBetter && unitComponent.canPaySkillCost(ActionEnum.SKILL_ATTACK_AI, unitCharInfo.skillAttacks[id], id))
             {
                 (nextSkillId, nextSkillIdExpireTime) = (id, Now + SkillHeldSeconds);
@@ -148,7 +150,9 @@ public sealed partial class UnitAI
     private float Hesitation()
     {
         var timidity = NoHesitation - aiPara.attackInitiative;
-        return aiPara.analyzeAction ? Rng.Range(0.1f * timidity, 0.1f * timidity + 0.1f) : Rng.Range(0.2f * timidity, 0.3f * timidity + 0.2f);
+        return aiPara.analyzeAction
+            ? Rng.Range(0.1f * timidity, 0.1f * timidity + 0.1f)
+            : Rng.Range(0.2f * timidity, 0.3f * timidity + 0.2f);
     }
 
     private int OthersAttacking(IAttacked target)
@@ -196,7 +200,8 @@ public sealed partial class UnitAI
         var gap = Vector3B.HMagnitude(toTarget) - curTargetBodyRadius;
         if (gap >= bodyRadius && gap <= normalAttackRange && aiPara.comboProbArray.ElementAtOrDefault(step) > Rng.Value)
         {
-            unitComponent.setBufferedAction(ActionEnum.MELEE_ATTACK, unitComponent.Combo[step], YawTowards(toTarget, COMBO_MAX_TURN), step, 0);
+            var yaw = YawTowards(toTarget, COMBO_MAX_TURN);
+            unitComponent.setBufferedAction(ActionEnum.MELEE_ATTACK, unitComponent.Combo[step], yaw, step, 0);
         }
         else
         {

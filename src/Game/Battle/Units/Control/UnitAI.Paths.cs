@@ -114,8 +114,8 @@ public sealed partial class UnitAI
     /// <summary>Heads for the farthest point in plain reach; false when even the first is blocked.</summary>
     private bool Smooth(bool testFirstPoint)
     {
-        var body = unitComponent.characterController;
-        pathMoveStepHeading = PathwayRoot.sceneInstance!.smoothPath(body.Radius, body.Height, Position, pathMoveWayPoints, pathMoveStepSafe, testFirstPoint);
+        var (graph, body) = (PathwayRoot.sceneInstance!, unitComponent.characterController);
+        pathMoveStepHeading = graph.smoothPath(body.Radius, body.Height, Position, pathMoveWayPoints, pathMoveStepSafe, testFirstPoint);
         pathMoveLastSmoothPos = Position;
         return pathMoveStepHeading >= pathMoveStepSafe;
     }

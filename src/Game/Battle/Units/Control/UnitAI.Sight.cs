@@ -23,10 +23,13 @@ public sealed partial class UnitAI
         var distance = Vector3.Distance(from, to);
         if (distance < bodyRadius + curTargetBodyRadius) return true;
 
-        var (near, far) = lastLOSResult ? (SightStretch.Whole, SightStretch.Whole) : (SightStretch.BeforeObstacle, SightStretch.BeyondObstacle);
+        var (near, far) = lastLOSResult
+            ? (SightStretch.Whole, SightStretch.Whole)
+            : (SightStretch.BeforeObstacle, SightStretch.BeyondObstacle);
         if (lastLOSTest && insideLightOfSightVol(from, near) && insideLightOfSightVol(to, far)) return lastLOSResult;
 
-        lastLOSResult = !Physics.SweepSphere(new Ray(from, to - from), SightRadius, out var hit, distance, Bullet.CollideLayerMask & ~Unit.allUnitsLayerMask);
+        var cover = Bullet.CollideLayerMask & ~Unit.allUnitsLayerMask;
+        lastLOSResult = !Physics.SweepSphere(new Ray(from, to - from), SightRadius, out var hit, distance, cover);
         (lastLOSTest, lastLOSSourcePos, lastLOSTargetPos, lastLOSCollidePos) = (true, from, to, hit.Point);
         return lastLOSResult;
     }
@@ -35,7 +38,8 @@ public sealed partial class UnitAI
     public bool insideLightOfSightVol(Vector3 unitPos, SightStretch intervalType)
     {
         var (line, offset) = (lastLOSTargetPos - lastLOSSourcePos, unitPos - lastLOSSourcePos);
-        var (along, obstacle, end) = (Vector3.Dot(offset, line), Vector3.Dot(lastLOSCollidePos - lastLOSSourcePos, line), line.LengthSquared());
+        var (along, end) = (Vector3.Dot(offset, line), line.LengthSquared());
+        var obstacle = Vector3.Dot(lastLOSCollidePos - lastLOSSourcePos, line);
         var isWithin = intervalType switch
         {
             SightStretch.BeforeObstacle => along >= 0f && along < obstacle,

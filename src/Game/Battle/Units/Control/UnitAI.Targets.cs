@@ -43,7 +43,8 @@ public sealed partial class UnitAI
 
     public bool isValidTargetNearFollowUnit(IAttacked candTarget) =>
         isValidTarget(candTarget)
-        && Vector3B.HDistance(candTarget.Node.Position, curFollowUnit!.Node.Position) + LeashMargin <= normalAttackRange + FOLLOW_DISTANCE_OUTER;
+        && Vector3B.HDistance(candTarget.Node.Position, curFollowUnit!.Node.Position) + LeashMargin
+            <= normalAttackRange + FOLLOW_DISTANCE_OUTER;
 
     public void setTargetUnit(Unit newTarget) => TakeTarget(newTarget);
 
@@ -92,7 +93,7 @@ public sealed partial class UnitAI
     private void findNewTargetHasFollow()
     {
         if (Vector3B.HDistance(Position, curFollowUnit!.Node.Position) > FOLLOW_DISTANCE_OUTER) aiClearTarget(willFindTarget: true);
-        else if (curTarget is { Targetable: true } target && isValidTargetNearFollowUnit(target)) LookForNearerThan(target, enemyNearLeader);
+        else if (curTarget is { Targetable: true } && isValidTargetNearFollowUnit(curTarget)) LookForNearerThan(curTarget, enemyNearLeader);
         else if (!LookForAny(enemyNearLeader)) aiClearTarget(willFindTarget: true);
     }
 

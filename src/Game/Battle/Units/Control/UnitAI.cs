@@ -159,5 +159,6 @@ public sealed partial class UnitAI : UnitControllerBase, IDeathListener
         return yaw;
     }
 
-    private float YawTowards(Vector3 direction, float maxDegrees) => Maths.MoveTowardsAngle(unitComponent.Yaw, Vector3B.EulerY(direction), maxDegrees);
+    private float YawTowards(Vector3 direction, float maxDegrees) =>
+        Maths.MoveTowardsAngle(unitComponent.Yaw, Vector3B.EulerY(direction), maxDegrees);
 }

@@ -40,7 +40,8 @@ public abstract class UnitControllerBase : Script
     /// <summary>A shot is about to fly along a line that the unit stands on.</summary>
     public virtual void warnDamageLine(Unit sourceUnit, Vector3 startPos, Vector3 lineDir, float lineDist, bool isNearest) { }
 
-    public bool defaultValidTarget(IAttacked candTarget) => candTarget.isTargetType(unitComponent, unitComponent.sideId, SkillTargetEnum.HOSTILE);
+    public bool defaultValidTarget(IAttacked candTarget) =>
+        candTarget.isTargetType(unitComponent, unitComponent.sideId, SkillTargetEnum.HOSTILE);
 
     public Unit? searchNearestTargetUnit(float maxDist, ValidTargetUnitDelegate validTargetFunc)
     {
@@ -66,7 +67,11 @@ public abstract class UnitControllerBase : Script
         var search = new NearestSearch(Node.Position, maxDist);
         if (IAttackedStatic.livingAttackTargets.Count >= Crowd)
         {
-            foreach (var collider in Nearby(maxDist, IAttackedStatic.allAttackedLayerMask)) Consider(IAttackedStatic.getIAttacked(collider));
+            foreach (var collider in Nearby(maxDist, IAttackedStatic.allAttackedLayerMask))
+            {
+                Consider(IAttackedStatic.getIAttacked(collider));
+            }
+
             if (search.Best is not null || maxDist <= NEAR_DISTANCE) return search.Best;
         }
 
@@ -92,7 +97,8 @@ public abstract class UnitControllerBase : Script
 
     private bool IsCandidate(IAttacked? target) => target is { Targetable: true } && !unitComponent.Equals(target);
 
-    private List<Collider> Nearby(float maxDist, int layerMask) => Physics.OverlapSphere(Node.Position, MathF.Min(maxDist, NEAR_DISTANCE), layerMask);
+    private List<Collider> Nearby(float maxDist, int layerMask) =>
+        Physics.OverlapSphere(Node.Position, MathF.Min(maxDist, NEAR_DISTANCE), layerMask);
 
     private struct NearestSearch(Vector3 origin, float maxDist)
     {

@@ -52,8 +52,13 @@ public sealed partial class UnitPlayer
         fastDragPixelLimit = GestureLength(
             FAST_DRAG_SCREEN_SHORT_LOWER_LIMIT, FAST_DRAG_SCREEN_LONGER_LIMIT, FAST_DRAG_SCREEN_SHORT_UPPER_LIMIT, FAST_DRAG_INCH_LIMIT);
         shortPressDistance = GestureLength(
-            SHORT_PRESS_SCREEN_SHORT_LOWER_LIMIT, SHORT_PRESS_SCREEN_LONGER_LIMIT, SHORT_PRESS_SCREEN_SHORT_UPPER_LIMIT, SHORT_PRESS_INCH_LIMIT);
-        if (!fastDragPixelLimitLogged) Log.Info(FormattableString.Invariant($"fastDragPixelLimit = {(int)fastDragPixelLimit}  dpi = {Screen.Dpi}"));
+            SHORT_PRESS_SCREEN_SHORT_LOWER_LIMIT, SHORT_PRESS_SCREEN_LONGER_LIMIT,
+            SHORT_PRESS_SCREEN_SHORT_UPPER_LIMIT, SHORT_PRESS_INCH_LIMIT);
+        if (!fastDragPixelLimitLogged)
+        {
+            Log.Info(FormattableString.Invariant($"fastDragPixelLimit = {(int)fastDragPixelLimit}  dpi = {Screen.Dpi}"));
+        }
+
         fastDragPixelLimitLogged = true;
     }
 
@@ -73,12 +78,15 @@ public sealed partial class UnitPlayer
     }
 
     private Vector2? ReadSwipe() =>
-        TouchMonitor.Refreshed().getOverallFastestDrag() is { deltaRealtime: <= FAST_DRAG_TIME_LIMIT } drag && drag.overallDistance >= fastDragPixelLimit
+        TouchMonitor.Refreshed().getOverallFastestDrag() is { deltaRealtime: <= FAST_DRAG_TIME_LIMIT } drag
+        && drag.overallDistance >= fastDragPixelLimit
             ? drag.overallDeltaPosition
             : null;
 
     private SkillInfo? AffordableSkill() =>
-        unitComponent.Record.skillAttacks is [var skill, ..] && unitComponent.canPaySkillCost(ActionEnum.SKILL_ATTACK, skill, FirstSkill) ? skill : null;
+        unitComponent.Record.skillAttacks is [var skill, ..] && unitComponent.canPaySkillCost(ActionEnum.SKILL_ATTACK, skill, FirstSkill)
+            ? skill
+            : null;
 
     /// <summary>What the controls ask for in one frame, as far as the unit is able to.</summary>
     private readonly record struct Intent(

@@ -81,8 +81,9 @@ public sealed partial class UnitPlayer : UnitControllerBase
     /// <summary>The yaw towards the nearest enemy, else along the stick, else straight on.</summary>
     public float getAttackDir(float hAxis, float vAxis)
     {
+        var needsTarget = curTarget?.UnitAttribComponent.IsDead != false;
         if (!isAutoAim) aimClearTarget();
-        else if (curTarget?.UnitAttribComponent.IsDead != false && searchNearestTarget(normalAttackRange, defaultValidTarget) is { } found) setTarget(found);
+        else if (needsTarget && searchNearestTarget(normalAttackRange, defaultValidTarget) is { } found) setTarget(found);
 
         return curTarget is null ? getDashDir(hAxis, vAxis) : Vector3B.EulerY(Node.Position, curTarget.Node.Position);
     }
@@ -122,16 +123,18 @@ public sealed partial class UnitPlayer : UnitControllerBase
         {
             if (waiting is not (ActionEnum.NONE or ActionEnum.MELEE_ATTACK or ActionEnum.DASH_STEP)) return;
 
-            unit.setBufferedAction(ActionEnum.SKILL_ATTACK, skill, getAttackDir(stick.X, stick.Y), FirstSkill, BufferMode(intent.SkillIsFresh));
+            var yaw = getAttackDir(stick.X, stick.Y);
+            unit.setBufferedAction(ActionEnum.SKILL_ATTACK, skill, yaw, FirstSkill, BufferMode(intent.SkillIsFresh));
         }
         else if (intent.Attacks)
         {
             if (waiting != ActionEnum.NONE) return;
 
-            var step = unit.NextComboStep;
-            unit.setBufferedAction(ActionEnum.MELEE_ATTACK, unit.Combo[step], getAttackDir(stick.X, stick.Y), step, BufferMode(intent.AttackIsFresh));
+            var (step, yaw) = (unit.NextComboStep, getAttackDir(stick.X, stick.Y));
+            unit.setBufferedAction(ActionEnum.MELEE_ATTACK, unit.Combo[step], yaw, step, BufferMode(intent.AttackIsFresh));
         }
-        else if (waiting is ActionEnum.MELEE_ATTACK or ActionEnum.SKILL_ATTACK && (unit.BufferedActionMode & BufferMode(freshPress: true)) == 0)
+        else if (waiting is ActionEnum.MELEE_ATTACK or ActionEnum.SKILL_ATTACK
+            && (unit.BufferedActionMode & BufferMode(freshPress: true)) == 0)
         {
             unit.clearBufferedAction();
         }

@@ -27,7 +27,8 @@ public sealed partial class Bullet : Script
     private float lastHitSoundTime;
 
     /// <summary>The layers that projectiles meet.</summary>
-    public static int CollideLayerMask => collideLayerMask != 0 ? collideLayerMask : collideLayerMask = Physics.Layers.MeetingMask(Layers.Bullets);
+    public static int CollideLayerMask =>
+        collideLayerMask != 0 ? collideLayerMask : collideLayerMask = Physics.Layers.MeetingMask(Layers.Bullets);
 
     public static bool GameConfig_EnableSoundEffect => Unit.GameConfig_EnableSoundEffect;
 
@@ -65,7 +66,8 @@ public sealed partial class Bullet : Script
     protected override void OnContact(Collider other) => onHit(other);
 
     /// <summary>Arms and launches the projectile. A velocity of zero leaves it its own.</summary>
-    public void init(IAttacker? srcUnit, SkillInfo srcSkillInfo, SkillEvent srcBulletEvent, UnitBattleAttrib battleAttrib, Vector3 overrideLocalVelocity)
+    public void init(
+        IAttacker? srcUnit, SkillInfo srcSkillInfo, SkillEvent srcBulletEvent, UnitBattleAttrib battleAttrib, Vector3 overrideLocalVelocity)
     {
         if (overrideLocalVelocity != Vector3.Zero) initLocalVelocity = overrideLocalVelocity;
         (SourceAttacker, SourceSkillInfo, BulletEvent, attackerBattleAttrib) = (srcUnit, srcSkillInfo, srcBulletEvent, battleAttrib);
@@ -141,7 +143,8 @@ public sealed partial class Bullet : Script
         IAttackedStatic.Around(Node.Position, MathF.Max(searchEAngles.Z, searchDimension.Length())).Where(target =>
             !target.UnitAttribComponent.IsDead
             && IsNewTarget(target, targetType)
-            && target.inUnitSearchArea(Node, Heading.Inverted.Rotate(target.Node.Position - Node.Position), 0f, 0f, searchDimension, searchEAngles));
+            && target.inUnitSearchArea(Node, Heading.Inverted.Rotate(target.Node.Position - Node.Position),
+                0f, 0f, searchDimension, searchEAngles));
 
     public void damageTarget(IAttacked target, bool hitByExplode)
     {

@@ -7,7 +7,8 @@ public sealed class AttackHitInfo : Component
     public AttackHitData[] hitDataArray = [];
 
     /// <summary>Null when the target shrugs the hit off.</summary>
-    public AttackHitData? getHitData(int painDef) => hitDataArray.FirstOrDefault(data => painDef < 1 || data.painGrade <= painGrade - painDef);
+    public AttackHitData? getHitData(int painDef) =>
+        hitDataArray.FirstOrDefault(data => painDef < 1 || data.painGrade <= painGrade - painDef);
 }
 
 /// <summary>One way of reacting to a hit. Times are in seconds.</summary>

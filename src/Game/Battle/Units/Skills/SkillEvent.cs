@@ -42,7 +42,9 @@ public sealed class SkillEvent
     public float eventTime;
     public SkillEventEnum skillEventType;
 
-    /// <summary>Attack gain in percent; hit points healed; lowest clean level; a trail, slot or bullet event; volume change in percent.</summary>
+    /// <summary>
+    /// Attack gain in percent; hit points healed; lowest clean level; a trail, slot or bullet event; volume change in percent.
+    /// </summary>
     public int para1;
 
     /// <summary>Attack points added; percent of the maximum healed; highest clean level; an attach bone.</summary>
@@ -72,8 +74,10 @@ public sealed class SkillEvent
     public bool DealsAreaDamage => skillEventType is SkillEventEnum.DAMAGE_SINGLE or SkillEventEnum.DAMAGE_MULTIPLE;
 
     public bool TouchesOneTarget =>
-        skillEventType is SkillEventEnum.DAMAGE_SINGLE or SkillEventEnum.HEAL_SINGLE or SkillEventEnum.BUFF_SINGLE or SkillEventEnum.CLEAN_BUFF_SINGLE;
+        skillEventType is SkillEventEnum.DAMAGE_SINGLE or SkillEventEnum.HEAL_SINGLE
+            or SkillEventEnum.BUFF_SINGLE or SkillEventEnum.CLEAN_BUFF_SINGLE;
 
     public bool TouchesAllTargets =>
-        skillEventType is SkillEventEnum.DAMAGE_MULTIPLE or SkillEventEnum.HEAL_MULTIPLE or SkillEventEnum.BUFF_MULTIPLE or SkillEventEnum.CLEAN_BUFF_MULTIPLE;
+        skillEventType is SkillEventEnum.DAMAGE_MULTIPLE or SkillEventEnum.HEAL_MULTIPLE
+            or SkillEventEnum.BUFF_MULTIPLE or SkillEventEnum.CLEAN_BUFF_MULTIPLE;
 }

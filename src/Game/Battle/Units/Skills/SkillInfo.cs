@@ -52,11 +52,13 @@ public sealed class SkillInfo : Component
         return range.attackSkillRange;
     }
 
-    private Vector3 OffsetAt(float time) => locomotionEnable ? new(locomotionX.At(time), locomotionY.At(time), locomotionZ.At(time)) : Vector3.Zero;
+    private Vector3 OffsetAt(float time) =>
+        locomotionEnable ? new(locomotionX.At(time), locomotionY.At(time), locomotionZ.At(time)) : Vector3.Zero;
 
     private AttackRangeCacheRec MeasureAttackRange()
     {
-        var first = events.FirstOrDefault(e => e.DealsAreaDamage || e.skillEventType is SkillEventEnum.FIRE_BULLET or SkillEventEnum.ATTACH_BULLET);
+        var first = events.FirstOrDefault(e =>
+            e.DealsAreaDamage || e.skillEventType is SkillEventEnum.FIRE_BULLET or SkillEventEnum.ATTACH_BULLET);
         if (first is null) return default;
 
         var isShot = first.skillEventType == SkillEventEnum.FIRE_BULLET;

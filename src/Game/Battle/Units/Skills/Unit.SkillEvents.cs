@@ -112,7 +112,8 @@ public sealed partial class Unit
     {
         var line = TurnedBy(e, Node).Rotate(e.paraVelocity);
         var ray = new Ray(Node.TransformPoint(e.paraPos), line);
-        void Warn(Unit? unit, bool isNearest) => unit?.unitControllerComponent?.warnDamageLine(this, ray.Origin, ray.Direction, line.Length(), isNearest);
+        void Warn(Unit? unit, bool isNearest) =>
+            unit?.unitControllerComponent?.warnDamageLine(this, ray.Origin, ray.Direction, line.Length(), isNearest);
 
         (Unit? Unit, float Distance) nearest = (null, float.MaxValue);
         foreach (var hit in Physics.RaycastAll(ray, line.Length(), IAttackedStatic.allAttackedLayerMask))

@@ -49,7 +49,11 @@ public sealed class UnitFootDust : Script
         var isOtherArea = area != curFootDustArea;
         if (isOtherArea && curSustainCount > HandOverCount) return;
 
-        if (isOtherArea || area.dustPosType == FootDustPosEnum.FLOORY) curParticleEmitter?.Node.Position = area.DustPointUnder(Node.Position);
+        if (isOtherArea || area.dustPosType == FootDustPosEnum.FLOORY)
+        {
+            curParticleEmitter?.Node.Position = area.DustPointUnder(Node.Position);
+        }
+
         curFootDustArea = area;
         curSustainCount = Math.Max(curSustainCount, SUSTAIN_DURATION);
         Emit(isWalking);

@@ -16,7 +16,10 @@ public sealed class TwoWeaponOnHand : WeaponOnHand
     {
         foreach (var part in PartsOnOtherBones)
         {
-            if (Unit.FindTransformRecursive(Node.Root, part.attachBoneName) is { } bone) part.attachment?.SetParent(bone, keepWorldPose: false);
+            if (Unit.FindTransformRecursive(Node.Root, part.attachBoneName) is { } bone)
+            {
+                part.attachment?.SetParent(bone, keepWorldPose: false);
+            }
         }
     }
 
