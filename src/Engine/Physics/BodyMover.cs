@@ -125,7 +125,8 @@ internal sealed class BodyMover(PhysicsWorld world)
             if (!solid.Shape.Stops(moved, direction, length, Skin / 2f, out var distance, out var normal)) continue;
             if (nearest.Collider is not null && distance >= nearest.Distance) continue;
 
-            nearest = new(solid.Collider, solid.Shape.ClosestPoint(moved.Center + direction * distance - normal * moved.Radius), normal, distance);
+            nearest = new(solid.Collider, solid.Shape.ClosestPoint(moved.Center + direction * distance - normal * moved.Radius), normal,
+                distance);
         }
 
         return nearest.Collider is not null;
@@ -134,7 +135,10 @@ internal sealed class BodyMover(PhysicsWorld world)
     /// <summary>Rests the body on a floor just below it, if there is one.</summary>
     private bool Settle(List<Hit> hits, int firstHit)
     {
-        if (!Sweep(Vector3.Down * FloorReach, out var below) || !IsFloor(below)) return HasFloor(hits, firstHit) && below.Collider is not null;
+        if (!Sweep(Vector3.Down * FloorReach, out var below) || !IsFloor(below))
+        {
+            return HasFloor(hits, firstHit) && below.Collider is not null;
+        }
 
         offset += Vector3.Down * below.Distance;
         BackOff(below, Skin / 2f);

@@ -68,7 +68,8 @@ public static class Physics
     }
 
     private static List<ColliderEntry> CandidatesAlong(Ray ray, float radius, float length, int layerMask) =>
-        CandidatesIn(new Bounds(ray.Origin, Vector3.Zero).Including(ray.PointAt(MathF.Min(length, Farthest))).Grown(radius + Inside), layerMask);
+        CandidatesIn(new Bounds(ray.Origin, Vector3.Zero).Including(ray.PointAt(MathF.Min(length, Farthest)))
+            .Grown(radius + Inside), layerMask);
 
     private static List<ColliderEntry> CandidatesIn(Bounds box, int layerMask)
     {

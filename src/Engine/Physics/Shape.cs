@@ -13,7 +13,9 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     /// <summary>A sphere or a capsule.</summary>
     public bool IsRound => Half.X == 0f && Half.Z == 0f;
 
-    public Bounds Bounds => new Bounds(Vector3.Zero, Half * 2f).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Grown(Radius) with { Center = Center };
+    public Bounds Bounds => new Bounds(Vector3.Zero, Half * 2f).Transformed(Matrix4x4.CreateFromQuaternion(Rotation))
+        .Grown(Radius) with
+    { Center = Center };
 
     /// <summary>This shape if it is round, else the largest sphere inside it. Only round shapes can be swept.</summary>
     public Shape Rounded => IsRound ? this : Sphere(Center, MathF.Min(Half.X, MathF.Min(Half.Y, Half.Z)));

@@ -13,7 +13,8 @@ public abstract class PhysicsTestBase : IDisposable
     protected static BoxCollider Box(string name, Vector3 at, Vector3 size, bool trigger = false) =>
         new Node(name) { Position = at }.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, trigger));
 
-    protected static BoxCollider Floor(float from, float to, float top = 0f) => Box("Floor", new(0f, top - 0.5f, (from + to) / 2f), new(8f, 1f, to - from));
+    protected static BoxCollider Floor(float from, float to, float top = 0f) =>
+        Box("Floor", new(0f, top - 0.5f, (from + to) / 2f), new(8f, 1f, to - from));
 
     protected static CharacterBody Body(Vector3 at = default, string name = "Body") =>
         new Node(name) { Position = at }.Add<CharacterBody>(body => body.Resize(0.3f, 1.2f));

@@ -10,7 +10,8 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
     [InlineData(7f)]
     public void NoThinTriggerIsTunnelledThroughAndBothSidesHearOnce(float stride)
     {
-        var gates = Enumerable.Range(0, 10).Select(i => Box("Gate", new(0f, 1f, 3f + i * 2.37f), new(2f, 2f, 0.01f), trigger: true).Node.Add<Listener>()).ToList();
+        var gates = Enumerable.Range(0, 10)
+            .Select(i => Box("Gate", new(0f, 1f, 3f + i * 2.37f), new(2f, 2f, 0.01f), trigger: true).Node.Add<Listener>()).ToList();
         var body = Body();
         var listener = body.Node.Add<Listener>(added => added.Enabled = false);
 

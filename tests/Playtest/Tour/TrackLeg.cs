@@ -9,7 +9,7 @@ public sealed class TrackLeg() : TourLeg("20-track")
         ("school", "School_07", 8f), ("school-hill", "School_03", 24f), ("chess", "Chess_01", 6f), ("chess-gap", "Chess_H2", 10f),
         ("rails", "Mine_01", 36f), ("rails-beams", "Mine_01", 62f), ("garden", "Garden_02", 8f), ("garden-pots", "Garden_07", 6f),
         ("space", "Space_01", 10f), ("space-meteors", "Space_H2", 10f), ("number-gate", "School_05", 36f), ("colour-gate", "Chess_03", 38f),
-        ("springboard", "Space_03", 4f), ("flight", "School_06", 34f), ("pickup", "Chess_05", 5f),
+        ("springboard", "Space_03", 2f), ("flight", "School_06", 34f), ("pickup", "Chess_05", 5f),
     ];
 
     protected override void Walk()
@@ -30,8 +30,8 @@ public sealed class TrackLeg() : TourLeg("20-track")
         foreach (var (boss, theme) in new[] { ("monkey", "School"), ("dragon", "ChessBoard"), ("bat", "Outdoor"), ("aeroplane", "OuterSpace") })
         {
             RunTo($"Boss_{theme}", 120f);
-            Game.RunUntil(() => Scenes.FindAll<DropObject>().Any(bomb => bomb.isGround) || Scenes.FindByTag(Tags.Laser) is not null, within: 20f);
-            Game.Run(boss == "dragon" ? 0f : 0.6f);
+            Game.RunUntil(() => Scenes.FindAll<DropObject>().Any(bomb => bomb.isGround) || Scenes.FindByTag(Tags.Laser) != null, within: 20f);
+            Game.Run(boss == "dragon" ? 0.3f : 0.6f);
             Snap($"boss-{boss}");
         }
     }

@@ -38,7 +38,7 @@ internal static class BossRig
         (boss.moveSpeed, boss.autoDie, boss.autoDieTime) = (4f, true, FightSeconds);
         (boss.hitEffect, boss.dieEffect) = (Fx.Template(Effects.BossHit), Fx.Template(Effects.BossDeath));
         (boss.ZhaDan1, boss.ZhaDan2) = (Bomb(Tags.ZhaDan1, rolls: !leads), Bomb(Tags.ZhaDan2, rolls: !leads));
-        Looks.BossBars(boss, body.Child("Bars", Vector3.Up * 2.7f));
+        Looks.BossBars(boss, body.Child("Bars", Vector3.Up * (leads ? 4.1f : 2.7f)));
         Arm(boss);
         return boss;
     }
@@ -54,7 +54,11 @@ internal static class BossRig
         };
         (boss.actorPath, boss.canFly, boss.delayAttack, boss.DROP_TIME) = (BossModels.PathOf(model), flies, windUp, pause);
 
-        if (boss.bossType == BossType.Monkey) boss.handItem = Looks.BombModel(boss.attackPoint.Child("HeldBomb", new(0f, 0.2f, 1.3f)), kickable: false);
+        if (boss.bossType == BossType.Monkey)
+        {
+            boss.handItem = Looks.BombModel(boss.attackPoint.Child("HeldBomb", new(0f, 0.2f, 1.3f)), kickable: false);
+        }
+
         if (boss.bossType != BossType.RedEyeDrange) return;
 
         var mouth = new Vector3(0f, 0.3f, 1.4f);

@@ -15,7 +15,8 @@ public static class LaneSets
     public const float Spacing = 1.6f;
 
     /// <summary>The numbers of the lanes in a set, 0 being the left one.</summary>
-    public static IEnumerable<int> Indices(this Lane lanes) => Enumerable.Range(0, Map.LaneCount).Where(index => lanes.HasFlag((Lane)(1 << index)));
+    public static IEnumerable<int> Indices(this Lane lanes) =>
+        Enumerable.Range(0, Map.LaneCount).Where(index => lanes.HasFlag((Lane)(1 << index)));
 
     public static float X(int index) => (index - 1) * Spacing;
 }

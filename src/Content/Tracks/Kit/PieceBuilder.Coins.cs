@@ -55,7 +55,8 @@ internal sealed partial class PieceBuilder
 
     public PieceBuilder SkyNotes(Lane lanes) => NotesAt(lanes, Course.Steps(Sky.From, Sky.To, 2f * NoteSpacing));
 
-    public PieceBuilder Notes(Lane lanes, float from, int count) => NotesAt(lanes, Enumerable.Range(0, count).Select(i => from + i * NoteSpacing));
+    public PieceBuilder Notes(Lane lanes, float from, int count) =>
+        NotesAt(lanes, Enumerable.Range(0, count).Select(i => from + i * NoteSpacing));
 
     public PieceBuilder CoinRing(Lane lanes, float at) => InEach(lanes, at, place => Put(TrackItems.CoinRing, place));
 
@@ -70,7 +71,8 @@ internal sealed partial class PieceBuilder
         var gaps = course.Gaps.Where(gap => !course.IsAirborne(gap.Middle)).ToList();
         var reach = JumpArc.Max(point => point.Along) + 1f;
         var level = Course.Steps(1f, course.Length, CoinSpacing).Where(z => gaps.TrueForAll(gap => MathF.Abs(z - gap.Middle) > reach));
-        var rows = level.Select(z => (Z: z, Up: 0f)).Concat(gaps.SelectMany(gap => JumpArc.Select(point => (Z: gap.Middle + point.Along, point.Up))));
+        var rows = level.Select(z => (Z: z, Up: 0f))
+            .Concat(gaps.SelectMany(gap => JumpArc.Select(point => (Z: gap.Middle + point.Along, point.Up))));
         map.CoinGroup = Node.Template("CoinRoad", road => TrackItems.AddLayout<FitCoin>(road, road, rows.OrderBy(row => row.Z).Select(row =>
             Lane.All.Indices().Select(lane => course.PointAt(lane, row.Z) + Vector3.Up * (CoinHeight + row.Up)))));
         return this;

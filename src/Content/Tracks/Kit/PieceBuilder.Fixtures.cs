@@ -40,7 +40,8 @@ internal sealed partial class PieceBuilder
     {
         var spring = items.Child(TrackNames.ShortJump, place);
         spring.AddBox(new(ObstacleWidth, 0.4f, 1f));
-        spring.Add<PlayAnimationScript>(script => (script.mainActorAction, script.animation) = (JumpAction, Looks.Spring(spring.Child("Spring"))));
+        spring.Add<PlayAnimationScript>(script =>
+            (script.mainActorAction, script.animation) = (JumpAction, Looks.Spring(spring.Child("Spring"))));
     });
 
     public PieceBuilder SpeedPad(Lane lanes, float at) => InEach(lanes, at, place =>

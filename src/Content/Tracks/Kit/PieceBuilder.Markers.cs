@@ -42,10 +42,14 @@ internal sealed partial class PieceBuilder
     {
         map.invertMap = true;
         var boss = BossRig.Build(items, type, FightStart);
-        items.Curtain("BossArea", Across(FightStart)).Add<BossAreaEnter>(area => (area.boss, area.bossTransition) = (boss, boss.bossTransition));
+        items.Curtain("BossArea", Across(FightStart))
+            .Add<BossAreaEnter>(area => (area.boss, area.bossTransition) = (boss, boss.bossTransition));
 
         Lane[] coinLanes = [Lane.Middle, Lane.Left, Lane.Middle, Lane.Right];
-        foreach (var (row, z) in Course.Steps(FightStart + 20f, BossLength - 90f, 36f).Index()) Coins(coinLanes[row % coinLanes.Length], z, z + 10f);
+        foreach (var (row, z) in Course.Steps(FightStart + 20f, BossLength - 90f, 36f).Index())
+        {
+            Coins(coinLanes[row % coinLanes.Length], z, z + 10f);
+        }
 
         return Marker(root, TrackNames.FadeOutEffect, Tags.FadeOutEffect, 5f)
             .Marker(root, Tags.FadeInEffect, Tags.FadeInEffect, FightStart - 8f)

@@ -56,13 +56,15 @@ internal sealed partial class PieceBuilder
         mover.selfModel.LocalEuler = new(0f, 180f, 0f);
         body.Add<AttackActorScript>(enemy =>
         {
-            (enemy._self, enemy._modelLayer, enemy._collider) = (mover.Node.Parent!, mover.selfModel, body.AddBox(new(ObstacleWidth, 1.4f, 0.8f)));
+            (enemy._self, enemy._modelLayer, enemy._collider) = (mover.Node.Parent!, mover.selfModel,
+                body.AddBox(new(ObstacleWidth, 1.4f, 0.8f)));
             (enemy._actor, enemy._xchangeActor, enemy.Percent) = (TrackItems.EnemyModel, TrackItems.FleeingEnemy, 75);
         });
     });
 
     /// <summary>A puddle that splashes the screen unless it is jumped.</summary>
-    public PieceBuilder Splash(Lane lanes, float at) => InEach(lanes, at, place => TrackItems.BuildPuddle(items.Child("Puddle", place), theme));
+    public PieceBuilder Splash(Lane lanes, float at) =>
+        InEach(lanes, at, place => TrackItems.BuildPuddle(items.Child("Puddle", place), theme));
 
     private static (string Tag, Vector3 Size, float Clearance) ShapeOf(Hazard hazard) => hazard switch
     {

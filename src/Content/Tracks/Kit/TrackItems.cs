@@ -110,7 +110,8 @@ public static class TrackItems
         root.Tag = Tags.ItemBox;
         root.Add<GiftGoldBoxScript>(box =>
         {
-            (box._collider, box._modelLayer, box._box) = (root.AddBox(new(1.2f)), root.Child("Model"), Node.Template("Present", Looks.GiftBox));
+            (box._collider, box._modelLayer, box._box) = (root.AddBox(new(1.2f)), root.Child("Model"),
+                Node.Template("Present", Looks.GiftBox));
             (box.randomDisplay, box.Percent) = (true, 60);
             box.giftData = [.. Gifts.Select(gift => new GiftData((GiftType)gift.Type, gift.Count, gift.Weight))];
         });

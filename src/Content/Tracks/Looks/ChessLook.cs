@@ -9,7 +9,8 @@ internal sealed class ChessLook : ThemeLook
     private const int Ebony = 0x5B3FA0;
 
     private static readonly Vector2[] Stem =
-        [new(0f, 0f), new(0.62f, 0f), new(0.62f, 0.25f), new(0.48f, 0.45f), new(0.34f, 1f), new(0.26f, 1.9f), new(0.5f, 2f), new(0.5f, 2.12f), new(0f, 2.15f)];
+        [new(0f, 0f), new(0.62f, 0f), new(0.62f, 0.25f), new(0.48f, 0.45f), new(0.34f, 1f), new(0.26f, 1.9f), new(0.5f, 2f),
+            new(0.5f, 2.12f), new(0f, 2.15f)];
 
     public override int Spill => 0x2B3AA8;
 
@@ -19,7 +20,11 @@ internal sealed class ChessLook : ThemeLook
 
     protected override void Pave(MeshBuilder b, int row)
     {
-        for (var lane = 0; lane < Map.LaneCount; lane++) b.Tile((row + lane) % 2 == 0 ? 0xEBD2A2 : 0xB47C4E, new(LaneSets.X(lane), 0f, 0f), LaneSets.Spacing, 2f);
+        for (var lane = 0; lane < Map.LaneCount; lane++)
+        {
+            b.Tile((row + lane) % 2 == 0 ? 0xEBD2A2 : 0xB47C4E, new(LaneSets.X(lane), 0f, 0f), LaneSets.Spacing, 2f);
+        }
+
         b.Mirrored(_ => b.Tile(0x7A4522, new(2.7f, 0f, 0f), 0.6f, 2f).Tile(Sun, new(2.46f, Film, 0f), 0.07f, 2f));
     }
 
@@ -50,13 +55,15 @@ internal sealed class ChessLook : ThemeLook
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Brass, Paints.Sky);
-        b.Block(Coat.Soft(White), new(0f, BarFoot, 0f), new(1.5f, 0.9f, 0.16f), 0.05f).Block(Berry, new(0f, BarFoot - 0.04f, 0.04f), new(1.58f, 0.98f, 0.14f));
+        b.Block(Coat.Soft(White), new(0f, BarFoot, 0f), new(1.5f, 0.9f, 0.16f), 0.05f)
+            .Block(Berry, new(0f, BarFoot - 0.04f, 0.04f), new(1.58f, 0.98f, 0.14f));
         b.Decal(Berry, new(0f, BarFoot + 0.45f, -0.09f), Vector3.Back, Outlines.Heart(0.34f));
     }
 
     protected override void Wall(MeshBuilder b, bool other)
     {
-        b.Block(Coat.Soft(other ? Night : 0x1B4FA6), Vector3.Zero, new(1.3f, 3.4f, 0.8f), 0.12f).Box(Sun, new(0f, 1.7f, -0.02f), new(1f, 0.08f, 0.8f));
+        b.Block(Coat.Soft(other ? 0x9B7BEA : Paints.Sky), Vector3.Zero, new(1.3f, 3.4f, 0.8f), 0.12f)
+            .Box(Sun, new(0f, 1.7f, -0.02f), new(1f, 0.08f, 0.8f));
         Pips(b, new(0f, 2.55f, -0.41f), White, other ? 5 : 3);
         Pips(b, new(0f, 0.9f, -0.41f), White, other ? 2 : 4);
     }
@@ -80,7 +87,8 @@ internal sealed class ChessLook : ThemeLook
                 b.Sphere(coat, Vector3.Up * 2.58f, 0.52f, 12);
                 break;
             case 1:
-                b.Cylinder(coat, Vector3.Up * 2.1f, Vector3.Up * 2.8f, 0.42f, 0.56f, sides: 12).Around(6, _ => b.Block(coat, new(0.42f, 2.8f, 0f), new(0.24f, 0.28f, 0.3f)));
+                b.Cylinder(coat, Vector3.Up * 2.1f, Vector3.Up * 2.8f, 0.42f, 0.56f, sides: 12)
+                    .Around(6, _ => b.Block(coat, new(0.42f, 2.8f, 0f), new(0.24f, 0.28f, 0.3f)));
                 break;
             case 2:
                 b.Ellipsoid(coat, Vector3.Up * 2.65f, new(0.38f, 0.58f, 0.38f), 10).Sphere(Brass, Vector3.Up * 3.3f, 0.14f);
@@ -95,7 +103,10 @@ internal sealed class ChessLook : ThemeLook
     private static void Die(MeshBuilder b, int paint, int pips)
     {
         b.Block(Coat.Soft(paint), Vector3.Zero, new(1.05f, 1f, 1f), 0.12f);
-        for (var face = 0; face < 4; face++) b.Place(Vector3.Up * 0.5f, Vector3.Right * 90f * face, _ => Pips(b, Vector3.Back * 0.505f, pips, 5 - face));
+        for (var face = 0; face < 4; face++)
+        {
+            b.Place(Vector3.Up * 0.5f, Vector3.Right * 90f * face, _ => Pips(b, Vector3.Back * 0.505f, pips, 5 - face));
+        }
     }
 
     private static void Pips(MeshBuilder b, Vector3 centre, int paint, int count)

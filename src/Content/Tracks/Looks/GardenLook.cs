@@ -21,7 +21,8 @@ internal sealed class GardenLook : ThemeLook
         b.Tile(0x9A7648, Vector3.Zero, 2f * HalfRoad, 2f).Mirrored(_ => b.Tile(0x4C9A42, new(2.75f, Film, 0f), 0.5f, 2f));
         for (var lane = 0; lane < Map.LaneCount; lane++)
         {
-            b.Decal(flags[(row * 3 + lane * (row + 1)) % flags.Length], new(LaneSets.X(lane), Film, 0f), Vector3.Up, Outlines.RoundedRect(1.44f, 1.8f, 0.3f, 2));
+            b.Decal(flags[(row * 3 + lane * (row + 1)) % flags.Length], new(LaneSets.X(lane), Film, 0f), Vector3.Up,
+                Outlines.RoundedRect(1.44f, 1.8f, 0.3f, 2));
         }
     }
 
@@ -32,14 +33,19 @@ internal sealed class GardenLook : ThemeLook
             var foot = new Vector3(dice.Between(0.5f, i % 2 == 0 ? 4f : 13f), Verge, dice.Between(0f, SideLength));
             var height = MathF.Min(foot.X * 1.3f, 7f) * dice.Between(0.7f, 1.3f);
             var green = Coat.Gradient(0x1F6B35, dice.Pick(0x7BD84F, 0x4FC060, 0xA8DC55));
-            b.Cone(green, foot, foot + new Vector3(dice.Between(-0.2f, 0.15f) * height, height, dice.Between(-0.2f, 0.2f) * height), 0.1f + 0.055f * height, 4);
+            b.Cone(green, foot, foot + new Vector3(dice.Between(-0.2f, 0.15f) * height, height, dice.Between(-0.2f, 0.2f) * height),
+                0.1f + 0.055f * height, 4);
         }
 
         for (var z = 3f; z < SideLength; z += 6f)
         {
-            b.Place(new(dice.Between(2.6f, 4f), Verge, z), default, _ => Flower(b, dice.Pick(Blush, White, 0xB58CFF, Amber), dice.Between(4f, 7f)));
+            b.Place(new(dice.Between(2.6f, 4f), Verge, z), default, _ =>
+                Flower(b, dice.Pick(Blush, White, 0xB58CFF, Amber), dice.Between(4f, 7f)));
             b.Ellipsoid(Coat.Soft(0x2A8040), new(11f, 1f, z), new(4f, dice.Between(4f, 6.5f), 4.5f));
-            for (var i = 0; i < 3; i++) b.Sphere(Coat.Glowing(0xF4FF8A), new(dice.Between(0.2f, 3f), dice.Between(1.8f, 6f), z + 2f * i - 2f), 0.08f, 4);
+            for (var i = 0; i < 3; i++)
+            {
+                b.Sphere(Coat.Glowing(0xF4FF8A), new(dice.Between(0.2f, 3f), dice.Between(1.8f, 6f), z + 2f * i - 2f), 0.08f, 4);
+            }
         }
 
         b.Place(new(2.5f, Verge, 6f + variant), default, _ => Toadstool(b, Berry, 2.6f, 1.7f));
@@ -47,7 +53,8 @@ internal sealed class GardenLook : ThemeLook
     }
 
     protected override void Trip(MeshBuilder b, bool other) => b
-        .Tube(Coat.Soft(Mint), Outlines.Curve(4, new(-0.7f, 0.14f, 0.1f), new(-0.3f, 0.36f, 0f), new(0.1f, 0.16f, -0.1f), new(0.45f, 0.32f, 0f)), 0.14f)
+        .Tube(Coat.Soft(Mint), Outlines.Curve(4, new(-0.7f, 0.14f, 0.1f), new(-0.3f, 0.36f, 0f), new(0.1f, 0.16f, -0.1f),
+            new(0.45f, 0.32f, 0f)), 0.14f)
         .Cylinder(Brass, new(0.42f, 0.31f, 0f), new(0.72f, 0.42f, 0f), 0.18f, 0.1f);
 
     protected override void Hurdle(MeshBuilder b, bool other) => b
@@ -59,7 +66,8 @@ internal sealed class GardenLook : ThemeLook
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Bark, Blush);
-        b.Block(Coat.Soft(Paints.Sky), new(0f, BarFoot, 0f), new(1.56f, 0.4f, 0.14f), 0.04f).Block(Coat.Soft(Paints.Sky), new(0f, BarFoot + 0.46f, 0f), new(1.56f, 0.4f, 0.14f), 0.04f);
+        b.Block(Coat.Soft(Paints.Sky), new(0f, BarFoot, 0f), new(1.56f, 0.4f, 0.14f), 0.04f)
+            .Block(Coat.Soft(Paints.Sky), new(0f, BarFoot + 0.46f, 0f), new(1.56f, 0.4f, 0.14f), 0.04f);
         b.Place(new(0f, BarFoot + 0.43f, -0.12f), default, _ => Bloom(b, White), 0.36f);
     }
 
@@ -91,7 +99,8 @@ internal sealed class GardenLook : ThemeLook
     private static void Toadstool(MeshBuilder b, int paint, float height, float radius)
     {
         b.Cylinder(Cream, Vector3.Zero, Vector3.Up * height, 0.36f * radius, 0.26f * radius);
-        b.Cone(0xE8D0A0, Vector3.Up * height, Vector3.Up * height * 0.85f, radius, 12).Dome(Coat.Soft(paint), Vector3.Up * height, new Vector3(1f, 0.7f, 1f) * radius, 12);
+        b.Cone(0xE8D0A0, Vector3.Up * height, Vector3.Up * height * 0.85f, radius, 12)
+            .Dome(Coat.Soft(paint), Vector3.Up * height, new Vector3(1f, 0.7f, 1f) * radius, 12);
         b.Around(6, _ => b.Sphere(White, new(0.7f * radius, height + 0.36f * radius, 0f), 0.18f * radius, 6));
     }
 }

@@ -15,7 +15,8 @@ internal static partial class Looks
             b => b.Extrude(Coat.Glowing(paint), Vector3.Zero, Outlines.Heart(0.4f), 0.15f)))];
         boss.bossHpBar = hearts.Add<BossHpBar>(bar => (bar._HP, bar._BGHP) = (Row(Berry), Row(Iron)));
 
-        var frame = Show(bars.Child("Time"), "TimeFrame", b => b.Box(Coat.Glowing(Night), Vector3.Zero, new(TimeBarWidth + 0.14f, 0.34f, 0.06f)));
+        var frame = Show(bars.Child("Time"), "TimeFrame", b =>
+            b.Box(Coat.Glowing(Night), Vector3.Zero, new(TimeBarWidth + 0.14f, 0.34f, 0.06f)));
         var fill = Show(frame.Child("Fill"), "TimeFill", b => b.Box(Coat.Glowing(Sun), Vector3.Zero, new(TimeBarWidth, 0.22f, 0.12f)));
         boss.bossTimeBar = frame.Add<BossTimeBar>(bar => bar._Power = fill);
     }

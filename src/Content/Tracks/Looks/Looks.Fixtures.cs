@@ -19,7 +19,9 @@ internal static partial class Looks
     public static UVScroller SpeedPad(Node node)
     {
         (node.LocalPosition, node.LocalEuler, node.LocalScale) = (Vector3.Up * 0.08f, new(90f, 0f, 0f), new(1.3f, 3.9f, 1f));
-        Show(node, Card, new Material(Shading.Unlit) { Texture = Chevrons, Tiling = new(1f, 3f) });
+        var chevrons = Chevrons;
+        chevrons.Wrap = TextureWrap.Repeat;
+        Show(node, Card, new Material(Shading.Unlit) { Texture = chevrons, Tiling = new(1f, 3f) });
         return node.Add<UVScroller>(strip => (strip.uscrollSpeed, strip.vscrollSpeed) = (0f, -2f));
     }
 
@@ -27,19 +29,21 @@ internal static partial class Looks
     {
         var prong = new Vector3(2.1f, 1.7f, 2.6f);
         Show(holder.Child("Frame"), "Slingshot", b => b.Mirrored(_ => b
-            .Tube(Coat.Soft(Wood), Outlines.Curve(4, new(1.2f, -0.2f, prong.Z), new(1.95f, 0.7f, prong.Z), prong, new(2.05f, 3.6f, prong.Z)), 0.22f)
+            .Tube(Coat.Soft(Wood), Outlines.Curve(4, new(1.2f, -0.2f, prong.Z), new(1.95f, 0.7f, prong.Z), prong,
+                new(2.05f, 3.1f, prong.Z)), 0.22f)
             .Torus(Berry, prong, 0.24f, 0.1f)));
         Show(pad.Child("Pouch", Vector3.Down * 0.5f), "Pouch", b => b
             .Ellipsoid(Coat.Soft(Wine), Vector3.Down * 0.1f, new(0.7f, 0.14f, 0.55f)).Torus(Sun, Vector3.Down * 0.06f, 0.56f, 0.05f));
         foreach (var side in (float[])[-1f, 1f])
         {
-            var band = Show(holder.Child("Band", prong.WithX(side * prong.X)), "Band", b => b.Cylinder(Berry, Vector3.Zero, Vector3.Forward, 0.07f, sides: 6));
+            var band = Show(holder.Child("Band", prong.WithX(side * prong.X)), "Band", b =>
+                b.Cylinder(Berry, Vector3.Zero, Vector3.Forward, 0.07f, sides: 6));
             band.Add<RubberBand>(script => script.end = pad.Child("Knot", new(side * 0.6f, -0.58f, 0f)));
         }
 
-        var sign = Board(holder, new(0f, 4f, prong.Z), new(4.2f, 1.3f), Plum);
-        Write(sign.Child("Title", Vector3.Up * 0.24f), "Drag with the mouse,", 0.4f);
-        Write(sign.Child("Hint", Vector3.Down * 0.24f), "then let go!", 0.4f);
+        var sign = Board(holder, new(0f, 2.75f, prong.Z), new(3.8f, 1.15f), Plum);
+        Write(sign.Child("Title", Vector3.Up * 0.24f), "Drag with the mouse,", 0.36f);
+        Write(sign.Child("Hint", Vector3.Down * 0.24f), "then let go!", 0.36f);
     }
 
     /// <summary>A gantry that names where each lane of a fork leads.</summary>
@@ -50,7 +54,8 @@ internal static partial class Looks
         {
             var sign = Board(node, new((lane - 1) * 2.05f, 4.7f, -0.3f), new(1.95f, 1.7f), GateColours[lane]);
             Write(sign.Child("Place", Vector3.Up * 0.42f), place, 0.54f);
-            Show(sign.Child("Arrow", Vector3.Down * 0.36f), "Arrow", b => Arrow(b, Coat.Glowing(White))).LocalEuler = new(0f, 0f, (1 - lane) * 50f);
+            Show(sign.Child("Arrow", Vector3.Down * 0.36f), "Arrow", b =>
+                Arrow(b, Coat.Glowing(White))).LocalEuler = new(0f, 0f, (1 - lane) * 50f);
         }
     }
 
@@ -58,7 +63,8 @@ internal static partial class Looks
     {
         Gantry(gate.Node, 4.2f);
         Board(gate.Node, new(0f, 5.2f, 0f), new(5.8f, 2.2f), Amber);
-        gate.queation = [.. Lane.All.Indices().Select(i => NumberSign(gate.Node.Child("Question", new((i - 1) * 1.8f, 5.2f, -0.3f)), 1.9f, 1.75f))];
+        gate.queation = [.. Lane.All.Indices()
+            .Select(i => NumberSign(gate.Node.Child("Question", new((i - 1) * 1.8f, 5.2f, -0.3f)), 1.9f, 1.75f))];
         gate.sanker = [.. gate.doors.Select(door => NumberSign(door.Node.Child("Answer", new(0f, 1.35f, -0.3f)), 1.3f, 1.05f))];
         foreach (var (lane, door) in gate.doors.Index())
         {
@@ -73,8 +79,10 @@ internal static partial class Looks
         Gantry(root, 4.2f);
         var sign = Board(root, new(0f, 5.2f, 0f), new(5.8f, 2.2f), Night);
         Write(sign.Child("Ask", Vector3.Left * 0.95f), "Run through", 0.62f);
-        gate.colors = ForEachColour(root, "Colour", new(1.85f, 5.2f, -0.3f), (b, paint) => b.Extrude(paint, Vector3.Zero, Outlines.Star(1f, 0.55f), 0.2f));
-        gate.actors = ForEachColour(root, "Balloon", Vector3.Zero, (b, paint) => b.Mirrored(_ => b.Ellipsoid(paint, Vector3.Right * PostX, new(0.6f, 0.75f, 0.6f))));
+        gate.colors = ForEachColour(root, "Colour", new(1.85f, 5.2f, -0.3f), (b, paint) =>
+            b.Extrude(paint, Vector3.Zero, Outlines.Star(1f, 0.55f), 0.2f));
+        gate.actors = ForEachColour(root, "Balloon", Vector3.Zero, (b, paint) =>
+            b.Mirrored(_ => b.Ellipsoid(paint, Vector3.Right * PostX, new(0.6f, 0.75f, 0.6f))));
         gate.light = ForEachColour(root, "Light", Vector3.Zero, (b, paint) => b
             .Extrude(paint, Vector3.Zero, Outlines.Star(0.62f, 0.33f), 0.15f)
             .Mirrored(_ => b.Box(paint, new(0.68f, -1.5f, 0f), new(0.14f, 4.2f, 0.14f)))
@@ -106,7 +114,8 @@ internal static partial class Looks
     /// <summary>A framed board. Gives the place on its front at which to write.</summary>
     private static Node Board(Node parent, Vector3 at, Vector2 size, int paint) => Show(parent.Child("Board", at), $"Board {size} {paint}", b => b
         .Extrude(Coat.Glowing(Cream, 0.5f), Vector3.Zero, Outlines.RoundedRect(size.X, size.Y, 0.25f), 0.12f)
-        .Extrude(Coat.Glowing(Coat.Soft(paint), 0.5f), Vector3.Back * 0.04f, Outlines.RoundedRect(size.X - 0.16f, size.Y - 0.16f, 0.2f), 0.12f))
+        .Extrude(Coat.Glowing(Coat.Soft(paint), 0.5f), Vector3.Back * 0.04f, Outlines.RoundedRect(size.X - 0.16f, size.Y - 0.16f, 0.2f),
+            0.12f))
         .Child("Front", Vector3.Back * 0.16f);
 
     private static void Arrow(MeshBuilder b, Coat coat) => b.Extrude(coat, Vector3.Zero,
@@ -124,7 +133,8 @@ internal static partial class Looks
                 b.Place(new(x, 0.33f, 0f), Vector3.Right * 90f, _ => Arrow(b, Coat.Glowing(Sun)), MathF.Min(length, 1.7f));
             }
         });
-        var clip = new ClipBuilder("Boing", 0.5f).Scale(Part, 0f, 1f).Scale(Part, 0.1f, new Vector3(1f, 4f, 1f), Ease.Out).Scale(Part, 0.5f, 1f, Ease.Overshoot);
+        var clip = new ClipBuilder("Boing", 0.5f).Scale(Part, 0f, 1f).Scale(Part, 0.1f, new Vector3(1f, 4f, 1f), Ease.Out)
+            .Scale(Part, 0.5f, 1f, Ease.Overshoot);
         return Animate(node, clip, always: false);
     }
 }

@@ -70,7 +70,8 @@ internal static partial class Looks
         if (patch is not null) Tile(tiles, patch, new(0f, 0f, stretch.Middle)).LocalScale = new(2f * halfWidth, 1f, stretch.Length);
     }
 
-    private static Node Tile(MapBuilder tiles, Mesh mesh, Vector3 at) => Show(tiles.Node.Child(TrackNames.TileSlot, at).Child("Tile"), mesh, Matt);
+    private static Node Tile(MapBuilder tiles, Mesh mesh, Vector3 at) =>
+        Show(tiles.Node.Child(TrackNames.TileSlot, at).Child("Tile"), mesh, Matt);
 
     private static Node Show(Node node, Mesh mesh, Material? material = null)
     {

@@ -34,11 +34,14 @@ internal sealed class MineLook : ThemeLook
 
         for (var z = 5f; z < SideLength; z += 10f)
         {
-            b.Block(Coat.Soft(Wood), new(1.5f, Verge, z), new(0.6f, 7f, 0.6f), 0.06f).Box(Wood, new(1.8f, 6.6f, z), new(4.2f, 0.55f, 0.55f), 0.06f);
+            b.Block(Coat.Soft(Wood), new(1.5f, Verge, z), new(0.6f, 7f, 0.6f), 0.06f)
+                .Box(Wood, new(1.8f, 6.6f, z), new(4.2f, 0.55f, 0.55f), 0.06f);
             b.Beam(0x96592A, new(1.5f, 5f, z), new(0.1f, 6.5f, z), 0.35f, 0.35f).Box(0x96592A, new(1.9f, 5.6f, z), new(0.3f, 0.4f, 10f));
             b.Box(Iron, new(0.9f, 4.2f, z), new(1f, 0.08f, 0.08f)).Cone(Iron, new(0.5f, 3.85f, z), new(0.5f, 4.25f, z), 0.36f);
-            b.Cylinder(Coat.Glowing(0xFFD870), new(0.5f, 3.25f, z), new(0.5f, 3.85f, z), 0.22f, 0.27f).Block(Iron, new(0.5f, 3.15f, z), new(0.46f, 0.1f, 0.46f));
-            b.Place(new(1.6f, Verge, z + dice.Between(3f, 4.6f)), default, _ => Crystals(b, dice, dice.Pick(0x4FE0FF, 0xFF6FD0, 0x8CFF9A)), dice.Between(0.7f, 1.1f));
+            b.Cylinder(Coat.Glowing(0xFFD870), new(0.5f, 3.25f, z), new(0.5f, 3.85f, z), 0.22f, 0.27f)
+                .Block(Iron, new(0.5f, 3.15f, z), new(0.46f, 0.1f, 0.46f));
+            b.Place(new(1.6f, Verge, z + dice.Between(3f, 4.6f)), default, _ =>
+                Crystals(b, dice, dice.Pick(0x4FE0FF, 0xFF6FD0, 0x8CFF9A)), dice.Between(0.7f, 1.1f));
             b.Place(new(2.8f, dice.Between(3f, 5f), z - 3f), Vector3.Forward * 55f, _ => Crystals(b, dice, 0xB58CFF), 0.8f);
         }
 
@@ -47,21 +50,30 @@ internal sealed class MineLook : ThemeLook
 
     protected override void Trip(MeshBuilder b, bool other)
     {
-        for (var i = -1; i <= 1; i++) b.Ellipsoid(Coat.Soft(i == 0 ? Sun : 0xB9A8C8), new(i * 0.38f, 0.16f, 0f), new(0.3f, i == 0 ? 0.36f : 0.27f, 0.3f), 6);
+        for (var i = -1; i <= 1; i++)
+        {
+            b.Ellipsoid(Coat.Soft(i == 0 ? Sun : 0xB9A8C8), new(i * 0.38f, 0.16f, 0f), new(0.3f, i == 0 ? 0.36f : 0.27f, 0.3f), 6);
+        }
     }
 
     protected override void Hurdle(MeshBuilder b, bool other)
     {
         b.Mirrored(_ => b.Block(Coat.Soft(Wood), new(0.48f, 0f, 0.1f), new(0.2f, 1f, 0.4f), 0.03f));
         b.Box(Wood, new(0f, 0.25f, -0.12f), new(1.2f, 0.2f, 0.1f));
-        for (var i = -2; i <= 2; i++) b.Box(Coat.Glowing(i % 2 == 0 ? Berry : White, 0.3f), new(i * 0.27f, 0.74f, -0.15f), new(0.27f, 0.46f, 0.14f));
+        for (var i = -2; i <= 2; i++)
+        {
+            b.Box(Coat.Glowing(i % 2 == 0 ? Berry : White, 0.3f), new(i * 0.27f, 0.74f, -0.15f), new(0.27f, 0.46f, 0.14f));
+        }
     }
 
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Wood, Sun);
         b.Block(Coat.Soft(Wood), new(0f, BarFoot + 0.3f, 0f), new(1.6f, 0.5f, 0.36f), 0.05f);
-        for (var i = -2; i <= 3; i++) b.Block(Coat.Glowing(i % 2 == 0 ? Sun : Ink, 0.4f), new((i - 0.5f) * 0.26f, BarFoot, 0f), new(0.26f, 0.32f, 0.38f));
+        for (var i = -2; i <= 3; i++)
+        {
+            b.Block(Coat.Glowing(i % 2 == 0 ? Sun : Ink, 0.4f), new((i - 0.5f) * 0.26f, BarFoot, 0f), new(0.26f, 0.32f, 0.38f));
+        }
     }
 
     protected override void Wall(MeshBuilder b, bool other)

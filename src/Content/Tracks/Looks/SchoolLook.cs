@@ -15,7 +15,8 @@ internal sealed class SchoolLook : ThemeLook
 
     protected override void Pave(MeshBuilder b, int row)
     {
-        b.Tile(row / 2 % 2 == 0 ? 0xF7EBCB : 0xF0E0B8, Vector3.Zero, 2f * HalfRoad, 2f).Tile(0xCFD6D2, new(0f, Film, 0.9f), 2f * HalfRoad, 0.06f);
+        b.Tile(row / 2 % 2 == 0 ? 0xF7EBCB : 0xF0E0B8, Vector3.Zero, 2f * HalfRoad, 2f)
+            .Tile(0xCFD6D2, new(0f, Film, 0.9f), 2f * HalfRoad, 0.06f);
         b.Mirrored(_ => b.Tile(Berry, new(2.55f, 2f * Film, 0f), 0.07f, 2f));
         if (row % 2 == 0) LaneDashes(b, 0x6FA8E0);
     }
@@ -24,11 +25,16 @@ internal sealed class SchoolLook : ThemeLook
     {
         for (var z = 0f; z < SideLength - 1f;)
         {
-            var (thickness, height, inset) = (MathF.Min(dice.Between(1.1f, 2.2f), SideLength - z), dice.Between(6.5f, 11f), dice.Between(3.2f, 4.2f));
+            var (thickness, height, inset) = (MathF.Min(dice.Between(1.1f, 2.2f), SideLength - z), dice.Between(6.5f, 11f),
+                dice.Between(3.2f, 4.2f));
             var spine = new Vector3(inset, Verge, z + thickness / 2f);
             b.Block(Coat.Soft(AnyBright(dice)), spine + Vector3.Right * 3f, new(6f, height, thickness - 0.06f), 0.14f);
             b.Block(Cream, spine + new Vector3(3.2f, height - 0.1f, 0f), new(5.4f, 0.12f, thickness - 0.5f));
-            foreach (var band in (float[])[0.14f, 0.8f, 0.87f]) b.Block(Sun, spine + new Vector3(0.3f, height * band, 0f), new(0.68f, 0.2f, thickness));
+            foreach (var band in (float[])[0.14f, 0.8f, 0.87f])
+            {
+                b.Block(Sun, spine + new Vector3(0.3f, height * band, 0f), new(0.68f, 0.2f, thickness));
+            }
+
             z += thickness;
         }
 
@@ -58,8 +64,10 @@ internal sealed class SchoolLook : ThemeLook
     {
         if (other)
         {
-            b.Lathe(Coat.Soft(0x3552D6), Vector3.Zero, [new(0f, 0f), new(0.62f, 0f), new(0.66f, 0.2f), new(0.66f, 2f), new(0.34f, 2.5f), new(0.34f, 2.8f)]);
-            b.Cylinder(Cream, new(0f, 0.7f, 0f), new(0f, 1.6f, 0f), 0.675f).Cylinder(Brass, new(0f, 2.75f, 0f), new(0f, 3.4f, 0f), 0.44f, bevel: 0.08f);
+            b.Lathe(Coat.Soft(0x3552D6), Vector3.Zero,
+                [new(0f, 0f), new(0.62f, 0f), new(0.66f, 0.2f), new(0.66f, 2f), new(0.34f, 2.5f), new(0.34f, 2.8f)]);
+            b.Cylinder(Cream, new(0f, 0.7f, 0f), new(0f, 1.6f, 0f), 0.675f)
+                .Cylinder(Brass, new(0f, 2.75f, 0f), new(0f, 3.4f, 0f), 0.44f, bevel: 0.08f);
             b.Sphere(0x3552D6, new(0f, 1.15f, -0.56f), 0.22f);
             return;
         }
@@ -69,17 +77,20 @@ internal sealed class SchoolLook : ThemeLook
         b.Decal(Wine, new(0f, 1.85f, -0.53f), Vector3.Back, Outlines.Star(0.32f, 0.15f));
     }
 
-    protected override void Roller(MeshBuilder b, bool other) => Pencil(b, other ? Paints.Sky : Amber, new(-0.7f, 0f, 0f), new(0.78f, 0f, 0f), 0.5f);
+    protected override void Roller(MeshBuilder b, bool other) =>
+        Pencil(b, other ? Paints.Sky : Amber, new(-0.7f, 0f, 0f), new(0.78f, 0f, 0f), 0.5f);
 
     private static void Pencil(MeshBuilder b, int paint, Vector3 end, Vector3 tip, float radius)
     {
         var neck = tip.MoveTowards(end, MathF.Min(3f * radius, 0.6f));
-        b.Cylinder(Coat.Soft(paint), end, neck, radius, sides: 6).Cone(Timber, neck, tip, radius, 6).Cone(Ink, neck.LerpTo(tip, 0.6f), tip, 0.44f * radius, 6);
+        b.Cylinder(Coat.Soft(paint), end, neck, radius, sides: 6).Cone(Timber, neck, tip, radius, 6)
+            .Cone(Ink, neck.LerpTo(tip, 0.6f), tip, 0.44f * radius, 6);
     }
 
     private static void PencilPot(MeshBuilder b, Dice dice)
     {
-        b.Cylinder(Coat.Soft(AnyBright(dice)), Vector3.Zero, Vector3.Up * 2.2f, 0.85f, 1f, sides: 12).Torus(Cream, Vector3.Up * 2.2f, 0.98f, 0.09f);
+        b.Cylinder(Coat.Soft(AnyBright(dice)), Vector3.Zero, Vector3.Up * 2.2f, 0.85f, 1f, sides: 12)
+            .Torus(Cream, Vector3.Up * 2.2f, 0.98f, 0.09f);
         b.Around(5, _ => Pencil(b, AnyBright(dice), new(0.3f, 1f, 0f), new(0.95f, dice.Between(3.8f, 5f), 0f), 0.17f));
     }
 
@@ -89,7 +100,8 @@ internal sealed class SchoolLook : ThemeLook
         {
             using var book = b.At(Vector3.Up * i * 0.66f, Vector3.Up * dice.Between(-14f, 14f));
             var cover = AnyBright(dice);
-            b.Block(Cream, Vector3.Zero, new(1.9f, 0.6f, 3f)).Block(cover, Vector3.Zero, new(2.1f, 0.12f, 3.2f)).Block(cover, Vector3.Up * 0.54f, new(2.1f, 0.12f, 3.2f));
+            b.Block(Cream, Vector3.Zero, new(1.9f, 0.6f, 3f)).Block(cover, Vector3.Zero, new(2.1f, 0.12f, 3.2f))
+                .Block(cover, Vector3.Up * 0.54f, new(2.1f, 0.12f, 3.2f));
         }
     }
 
@@ -101,7 +113,8 @@ internal sealed class SchoolLook : ThemeLook
 
     private static void Globe(MeshBuilder b)
     {
-        var map = Coat.Pattern(p => Color.Hex(MathF.Sin(3f * p.X + 2f * p.Y) + MathF.Sin(3.4f * p.Z - 2.5f * p.Y) > 0.4f ? 0x5FD07A : Paints.Sky));
+        var map = Coat.Pattern(p => Color.Hex(MathF.Sin(3f * p.X + 2f * p.Y) + MathF.Sin(3.4f * p.Z - 2.5f * p.Y) > 0.4f
+            ? 0x5FD07A : Paints.Sky));
         b.Cone(Brass, Vector3.Zero, Vector3.Up * 1.4f, 0.8f).Sphere(map, Vector3.Up * 2.5f, 1.2f, 18);
         b.Tube(Brass, Outlines.Arc(Vector3.Up * 2.5f, 1.38f, -90f, 90f), 0.08f, sides: 5);
     }

@@ -31,7 +31,8 @@ internal sealed class SpaceLook : ThemeLook
     {
         for (var z = 5f; z < SideLength; z += 10f)
         {
-            b.Box(Tin, new(0.6f, -0.3f, z), new(1.6f, 0.3f, 0.6f)).Cylinder(Tin, new(1.3f, -0.4f, z), new(1.3f, 2.2f, z), 0.16f, 0.08f, sides: 6);
+            b.Box(Tin, new(0.6f, -0.3f, z), new(1.6f, 0.3f, 0.6f))
+                .Cylinder(Tin, new(1.3f, -0.4f, z), new(1.3f, 2.2f, z), 0.16f, 0.08f, sides: 6);
             b.Sphere(Coat.Glowing(Neon), new(1.3f, 2.4f, z), 0.26f).Torus(Coat.Glowing(Rose), new(1.3f, 1.7f, z), 0.32f, 0.05f);
             Planet(b, dice, new(dice.Between(6f, 9f), dice.Between(-4f, 11f), z + 2f), dice.Between(1.6f, 3f));
         }
@@ -40,7 +41,8 @@ internal sealed class SpaceLook : ThemeLook
         {
             var place = new Vector3(dice.Between(1.8f, 11f), dice.Between(-5f, 14f), dice.Between(0f, SideLength));
             var size = dice.Between(0.2f, 0.5f);
-            b.Place(place, Vector3.Forward * dice.Between(0f, 72f), _ => b.Extrude(Coat.Glowing(Sun), Vector3.Zero, Outlines.Star(size, size / 2f), 0.1f));
+            b.Place(place, Vector3.Forward * dice.Between(0f, 72f), _ =>
+                b.Extrude(Coat.Glowing(Sun), Vector3.Zero, Outlines.Star(size, size / 2f), 0.1f));
             b.Ellipsoid(Coat.Soft(Dust), new(dice.Between(1.5f, 9f), dice.Between(-5f, -1f), place.Z), new Vector3(2f, 1.5f, 2.4f) * size, 6);
         }
 
@@ -49,12 +51,16 @@ internal sealed class SpaceLook : ThemeLook
 
     protected override void Trip(MeshBuilder b, bool other)
     {
-        for (var i = -1; i <= 1; i++) b.Ellipsoid(Coat.Glowing(Coat.Soft(0xF0C8A0), 0.3f), new(i * 0.38f, 0.16f, 0f), new(0.3f, i == 0 ? 0.36f : 0.27f, 0.3f), 6);
+        for (var i = -1; i <= 1; i++)
+        {
+            b.Ellipsoid(Coat.Glowing(Coat.Soft(0xF0C8A0), 0.3f), new(i * 0.38f, 0.16f, 0f), new(0.3f, i == 0 ? 0.36f : 0.27f, 0.3f), 6);
+        }
     }
 
     protected override void Hurdle(MeshBuilder b, bool other)
     {
-        b.Mirrored(_ => b.Cylinder(Tin, new(0.62f, 0f, 0f), new(0.62f, 0.9f, 0f), 0.14f, 0.09f).Sphere(Coat.Glowing(Sun), new(0.62f, 0.95f, 0f), 0.15f));
+        b.Mirrored(_ => b.Cylinder(Tin, new(0.62f, 0f, 0f), new(0.62f, 0.9f, 0f), 0.14f, 0.09f)
+            .Sphere(Coat.Glowing(Sun), new(0.62f, 0.95f, 0f), 0.15f));
         foreach (var height in (float[])[0.25f, 0.55f, 0.85f]) Spark(b, height, Sun);
     }
 
@@ -87,7 +93,8 @@ internal sealed class SpaceLook : ThemeLook
         .Around(5, _ => b.Mirrored(_ => b.Sphere(Coat.Glowing(Amber), new(0.22f, 0.36f, 0f), 0.19f, 6)), Vector3.Right);
 
     private static void Spark(MeshBuilder b, float height, int paint) =>
-        b.Tube(Coat.Glowing(paint), [.. Enumerable.Range(0, 7).Select(i => new Vector3(0.22f * (i - 3), height + (i % 2 - 0.5f) * 0.14f, 0f))], 0.06f, sides: 4);
+        b.Tube(Coat.Glowing(paint), [.. Enumerable.Range(0, 7)
+            .Select(i => new Vector3(0.22f * (i - 3), height + (i % 2 - 0.5f) * 0.14f, 0f))], 0.06f, sides: 4);
 
     /// <summary>3.4 tall.</summary>
     private static void Rocket(MeshBuilder b, int trim) => b

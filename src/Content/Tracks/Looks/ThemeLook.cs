@@ -41,7 +41,8 @@ internal abstract class ThemeLook
         var rows = Math.Max(1, Maths.RoundToInt(length / RowLength));
         for (var row = 0; row < rows; row++)
         {
-            using (b.At(new(0f, 0f, (row + 0.5f) * length / rows), Vector3.Zero, new Vector3(1f, 1f, length / rows / RowLength))) Pave(b, row);
+            using (b.At(new(0f, 0f, (row + 0.5f) * length / rows), Vector3.Zero, new Vector3(1f, 1f, length / rows / RowLength))) Pave(b,
+                row);
         }
 
         if (brokenStart) WarningStripe(b, 0.3f);
@@ -56,7 +57,8 @@ internal abstract class ThemeLook
         if (Ground is not { } ground) return;
 
         b.DarkenNearGround(1.6f, 0.62f, Verge);
-        b.Box(Coat.Gradient(Color.Hex(ground).Shaded(0.15f), Color.Hex(ground)), new(SideWidth / 2f, Verge - 1.5f, SideLength / 2f), new(SideWidth, 3f, SideLength));
+        b.Box(Coat.Gradient(Color.Hex(ground).Shaded(0.15f), Color.Hex(ground)), new(SideWidth / 2f, Verge - 1.5f, SideLength / 2f),
+            new(SideWidth, 3f, SideLength));
     });
 
     /// <summary>Level ground of size 1, to be stretched: the floor between the branches of a fork, or the bottom of a gap.</summary>
@@ -106,10 +108,14 @@ internal abstract class ThemeLook
         const float Top = 3.3f;
         b.Mirrored(_ => b.Cylinder(coat, new(0.7f, 0f, 0f), new(0.7f, Top, 0f), 0.06f, sides: 6).Sphere(coat, new(0.7f, Top, 0f), 0.11f, 6));
         b.Box(coat, new(0f, Top - 0.1f, 0f), new(1.4f, 0.05f, 0.05f));
-        for (var i = -1; i <= 1; i++) b.Extrude(pennants, new(i * 0.42f, Top - 0.12f, 0f), [new(-0.17f, 0f), new(0.17f, 0f), new(0f, -0.32f)], 0.02f);
+        for (var i = -1; i <= 1; i++)
+        {
+            b.Extrude(pennants, new(i * 0.42f, Top - 0.12f, 0f), [new(-0.17f, 0f), new(0.17f, 0f), new(0f, -0.32f)], 0.02f);
+        }
     }
 
-    protected static void LaneDashes(MeshBuilder b, Coat coat) => b.Mirrored(_ => b.Tile(coat, new(LaneSets.Spacing / 2f, 2f * Film, 0f), 0.07f, 1.1f));
+    protected static void LaneDashes(MeshBuilder b, Coat coat) =>
+        b.Mirrored(_ => b.Tile(coat, new(LaneSets.Spacing / 2f, 2f * Film, 0f), 0.07f, 1.1f));
 
     private static void Glue(MeshBuilder b) => b
         .Dome(Coat.Soft(0xF4F7E4), Vector3.Zero, new(0.68f, 0.2f, 0.6f))
@@ -118,7 +124,10 @@ internal abstract class ThemeLook
 
     private static void WarningStripe(MeshBuilder b, float z)
     {
-        for (var i = 0; i < 10; i++) b.Box(Coat.Glowing(i % 2 == 0 ? Sun : Ink, 0.5f), new(-2.7f + 0.6f * i, -0.1f, z), new(0.6f, 0.3f, 0.64f));
+        for (var i = 0; i < 10; i++)
+        {
+            b.Box(Coat.Glowing(i % 2 == 0 ? Sun : Ink, 0.5f), new(-2.7f + 0.6f * i, -0.1f, z), new(0.6f, 0.3f, 0.64f));
+        }
     }
 
     private Mesh Cached(string name, Action<MeshBuilder> draw)

@@ -3,7 +3,11 @@ namespace Tumbletrack.Game.Tests;
 public sealed class ArcFlightTests : IDisposable
 {
     private readonly GameRig rig = new();
-    private readonly ShotJumpScripts mover = new Node("Mover") { Position = new(0f, 0f, 50f), Euler = new(0f, 180f, 0f) }.Add<ShotJumpScripts>();
+    private readonly ShotJumpScripts mover = new Node("Mover")
+    {
+        Position = new(0f, 0f, 50f),
+        Euler = new(0f, 180f, 0f)
+    }.Add<ShotJumpScripts>();
 
     public void Dispose() => rig.Dispose();
 

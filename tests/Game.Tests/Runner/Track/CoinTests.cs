@@ -3,7 +3,8 @@ namespace Tumbletrack.Game.Tests;
 public sealed class CoinTests : IDisposable
 {
     private readonly GameRig rig = new();
-    private readonly Node coinTemplate = Node.Template("Gold", root => root.Add<CoinScript>(coin => (coin.collider, coin.selfTransfrom) = (root.Add<BoxCollider>(), root)));
+    private readonly Node coinTemplate = Node.Template("Gold", root =>
+        root.Add<CoinScript>(coin => (coin.collider, coin.selfTransfrom) = (root.Add<BoxCollider>(), root)));
 
     public void Dispose() => rig.Dispose();
 
@@ -46,7 +47,8 @@ public sealed class CoinTests : IDisposable
     public void ALayoutRipplesFromTheGroupNearestThePlayerWithItsStride(int stride, float? playerZ, int[] expected)
     {
         var layer = new Node("Layer") { Position = new(0f, 0f, 100f) };
-        var layout = layer.Add<FitCoin>(added => (added.coinLayer, added.coinObj, added.defIndex, added.speed) = (layer, coinTemplate, stride, 0.1f));
+        var layout = layer.Add<FitCoin>(added =>
+            (added.coinLayer, added.coinObj, added.defIndex, added.speed) = (layer, coinTemplate, stride, 0.1f));
         layout.coinList = [.. Enumerable.Range(0, 7).Select(i => new CoinGroup { _group = [new(new(0f, 1f, i * 2f))] })];
 
         var nextDelay = layout.BuildAllCoinAt(0, 0.5f, playerZ is { } z ? new Node("Player") { Position = new(1f, 0f, z) } : null);
@@ -63,7 +65,8 @@ public sealed class CoinTests : IDisposable
     {
         var layer = new Node("Layer");
         coinTemplate.Name = TrackNames.Coin;
-        var trail = new Node("Trail").Add<CoinCreater>(added => (added.create, added.jump, added.coinObj, added.objectLayer) = (true, true, coinTemplate, layer));
+        var trail = new Node("Trail").Add<CoinCreater>(added =>
+            (added.create, added.jump, added.coinObj, added.objectLayer) = (true, true, coinTemplate, layer));
 
         rig.RunUntil(() => (trail.Node.Position += Vector3.Forward * 0.1f).Z > 0f && trail.count == 8);
         var layout = layer.Add<FitCoin>(added => added.coinLayer = layer);

@@ -63,7 +63,8 @@ public sealed class CoinCreater : Script
     }
 
     public float GetJumpCoinsDistance() =>
-        indexOfJump > 0 && indexOfJump < CoinJumpPoint.Length ? CoinJumpPoint[indexOfJump].Distance - CoinJumpPoint[indexOfJump - 1].Distance : distance;
+        indexOfJump > 0 && indexOfJump < CoinJumpPoint.Length
+            ? CoinJumpPoint[indexOfJump].Distance - CoinJumpPoint[indexOfJump - 1].Distance : distance;
 
     public void InitCoinDelay() => index = (index + DelayStep) % 1f;
 

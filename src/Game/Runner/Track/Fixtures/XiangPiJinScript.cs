@@ -71,7 +71,8 @@ public sealed class XiangPiJinScript : Script
 
         var pull = -camera.Node.InverseTransformPoint(camera.ScreenToWorld(Input.Pointer.WithZ(defPoint.Z))) * DragGain;
         target.LocalPosition = new(
-            Maths.Clamp(pull.X, -SideReach, SideReach), Maths.Clamp(pull.Y, defPoint.Y - ReachDown, defPoint.Y + ReachUp), defPoint.Z - PullBack);
+            Maths.Clamp(pull.X, -SideReach, SideReach), Maths.Clamp(pull.Y, defPoint.Y - ReachDown, defPoint.Y + ReachUp),
+                defPoint.Z - PullBack);
         target.LookAt(point.Position);
     }
 

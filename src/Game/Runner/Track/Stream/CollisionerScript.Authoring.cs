@@ -39,7 +39,8 @@ public sealed partial class CollisionerScript
 
     public void SearchUVObject() => UvEffectObjs =
     [
-        .. Items().Where(item => item.Name == TrackNames.SpeedPad).Select(pad => pad.Children.FirstOrDefault()?.Get<UVScroller>()).OfType<UVScroller>(),
+        .. Items().Where(item => item.Name == TrackNames.SpeedPad).Select(pad => pad.Children.FirstOrDefault()?.Get<UVScroller>())
+            .OfType<UVScroller>(),
     ];
 
     private Node[] Items()

@@ -18,7 +18,8 @@ public sealed partial class Map
 
     private static readonly Survivors UnderCoinRoad = new([.. Fixtures, TrackNames.FadeOutEffect], [Tags.Door, Tags.Boss, Tags.Player]);
 
-    private static readonly Survivors AfterLeaving = new([], [Tags.Boss, Tags.Player, Tags.ZhaDan1, Tags.ZhaDan2, Tags.FadeInEffect, Tags.Door]);
+    private static readonly Survivors AfterLeaving = new([],
+        [Tags.Boss, Tags.Player, Tags.ZhaDan1, Tags.ZhaDan2, Tags.FadeInEffect, Tags.Door]);
 
     /// <summary>The layout of the bonus coin road; loaded from <see cref="CoinGroupName"/> on first use.</summary>
     public Node? CoinGroup;

@@ -54,7 +54,8 @@ public sealed partial class Map
         return stripLast(path, '/');
     }
 
-    public Node? GetNextMapObject(int _way, int _index) => SuccessorsOf(_way) is var (templates, names) ? Successor(templates, names, _index) : null;
+    public Node? GetNextMapObject(int _way, int _index) =>
+        SuccessorsOf(_way) is var (templates, names) ? Successor(templates, names, _index) : null;
 
     private static Node? Successor(List<Node?> templates, List<string> names, int index) =>
         templates.ElementAtOrDefault(index).OrNull() ?? TrackNodes.LoadTemplate(names.ElementAtOrDefault(index));

@@ -1,0 +1,153 @@
+namespace Tumbletrack.Game.Tests;
+
+public sealed class TrackStreamTests : IDisposable
+{
+    private const string Harmless = "School_06";
+
+    private readonly GameRig game = new();
+
+    private static MapController Stream => MapController.identity()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheRoadStaysAheadOfTheHeroAndGoesBehindHim()
+    {
+        var hero = game.StartRunOver(Harmless, Harmless, Harmless, Harmless);
+        var start = Stream.currentMaps[0];
+        Assert.Equal(5, Stream.currentMaps.Count);
+
+        game.RunUntil(() => GameData.CountOfFinsh == 4, within: 30f);
+        game.Run(0.5f);
+
+        Assert.False(start.IsLive());
+        Assert.Equal((8, 6, 1), (GameData.CountOfBuild, Stream.currentMaps.Count, Stream.GetCurrentMapAryKey(hero.currentMapBox)));
+        Assert.False(Stream.currentMaps[0].Get<Map>()!.paths[0].IsLive());
+        AssertChained(from: 1);
+    }
+
+    [Fact]
+    public void AHeroWhoIsGivenNoInputDies()
+    {
+        game.StartRunOver();
+
+        game.RunUntil(() => GameData.GameOver, within: 60f);
+    }
+
+    [Fact]
+    public void AControllerWithoutItsHeroFindsHim()
+    {
+        Scenes.Register("Unlinked", () => Track.AddToScene(RunScene.AddAllButTrack()).actors[0] = null);
+
+        game.Open("Unlinked");
+
+        Assert.StartsWith("Tutorial", ActorScript.identity()!.currentMapBox!.Name);
+    }
+
+    [Theory]
+    [InlineData(Key.A, -8f, "Garden_", 0)]
+    [InlineData(Key.D, 8f, "Space_", 0)]
+    [InlineData(Key.A, -8f, "Garden_", 13)]
+    public void AForkRebuildsTheRoadFromTheChosenExitAndKeepsTheBossInItsPlace(Key turn, float exitX, string theme, int piecesBehind)
+    {
+        var hero = game.StartRunOver("School_08");
+        GameData.CountOfBuild += piecesBehind;
+        GameData.CountOfFinsh += piecesBehind;
+        game.RunToPlace("School_08", 10f);
+        var built = GameData.CountOfBuild;
+        var bossAhead = GameData.HasBoss;
+
+        game.Press(turn);
+        game.RunToPlace("School_08", 100f);
+
+        Assert.Equal(piecesBehind > 0, bossAhead);
+        Assert.Equal((built, bossAhead), (GameData.CountOfBuild, GameData.HasBoss));
+        Assert.Equal(bossAhead ? 1 : 0, Stream.currentMaps.Count(piece => piece.Name.StartsWith("Boss")));
+        AssertChained(from: 1);
+        game.RunToPlace(theme, 8f);
+        Assert.Equal((1, exitX), (hero.pathIndex, MathF.Round(hero.Node.Position.X)));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "401Stage1", 0)]
+    [InlineData(1, 5, "405StageStone", 1)]
+    [InlineData(9, 10, "401Stage1", 0)]
+    public void TheHandOverRecordsTheRoundsStageAndLeavesTheAdvanceToTheBattle(int round, int level, string stage, int tint)
+    {
+        game.StartRunOver(Harmless);
+        (GameData.CountOfFinsh, GameData.mapRound, GameData.enemyLevel) = (19, round, level);
+        var colour = Stream._color[tint] * (round == 1 ? Stream._stageStoneColor : Color.White);
+
+        game.RunUntil(() => Scenes.Find<BattleMain>() is not null, within: 15f);
+
+        var player = PlayerPref.Current;
+        Assert.Same(Assets.Load<StageInfo>($"StageInfo/{stage}"), player.battleStageInfo);
+        Assert.Equal((level - 1, colour), (player.battleNPCLevelInc, player.battleStageColor));
+        Assert.Equal((round, level, 20), (GameData.mapRound, GameData.enemyLevel, GameData.CountOfFinsh));
+    }
+
+    [Fact]
+    public void TheCoinRoadReplacesTheObstaclesOfThisPieceAndTheNext()
+    {
+        var hero = game.StartRunOver("School_01", "School_02");
+        game.RunToPlace("School_01", 4f);
+
+        Stream.FitCoinMapWithCurrentMap(hero.currentMapBox);
+        Stream.KillTailMapWithCurrentMap(Stream.currentMaps[^1]);
+        var coins = GameData.Coins;
+        game.RunToPlace("School_02", 88f);
+
+        Assert.True(hero.move);
+        Assert.InRange(GameData.Coins - coins, 80, 90);
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.1f, 2)]
+    public void TheSlingshotFiresOnlyWithTheHeroOnItAndAgainAfterARevive(float dragTo, int lane)
+    {
+        var hero = game.StartRunOver("Garden_03");
+        game.RunToPlace("Garden_03", 8f);
+        var sling = hero.currentMapBox!.GetInChildren<XiangPiJinScript>()!;
+        game.Click(Camera.Main!.WorldToScreen(sling.target.Position).XY);
+
+        for (var shot = 0; shot < 2; shot++)
+        {
+            game.RunUntil(() => hero.IsOnSlingshot);
+            game.Run(1f);
+            Assert.False(hero.move);
+
+            game.Drag(Screen.Size / 2f, Screen.Size * new Vector2(dragTo, 0.3f), 0.6f);
+            game.RunUntil(() => hero.Node.Position.Y > 5f, within: 3f);
+            Assert.Equal(lane, hero.pathIndex);
+            game.RunToPlace("Garden_03", 80f);
+            Assert.True(hero.isGround);
+            hero.RePlayByFree();
+        }
+    }
+
+    [Fact]
+    public void AFleeingEnemyRunsAheadAndSmashesTheNextObstacleInHisLane()
+    {
+        var hero = game.StartRunOver("Chess_01");
+        game.RunToPlace("Start", 70f);
+        var piece = Stream.currentMaps[1].Get<Map>()!;
+        var hopper = piece.collisioner.ActionObjs[0];
+        var enemy = Assets.Require<Node>(Track.PathOf("School_01")).GetInChildren<AttackActorScript>()!.Node.Parent!.Parent!.Copy();
+
+        enemy.GetInChildren<AttackActorScript>()!.XChange(hero.currentMapBox, hero.Node, hero.index, hero.pathIndex);
+        game.RunToPlace("Chess_01", 24f);
+
+        Assert.True(hero.move);
+        Assert.False(hopper.IsLive() || enemy.IsLive() || Scenes.FindByName("TestObject") is not null);
+    }
+
+    private static void AssertChained(int from)
+    {
+        foreach (var (piece, next) in Stream.currentMaps.Zip(Stream.currentMaps.Skip(1)).Skip(from))
+        {
+            Assert.Equal(piece.Get<Map>()!.GetTailPoint().Position, next.Position);
+        }
+    }
+}
