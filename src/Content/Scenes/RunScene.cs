@@ -31,5 +31,9 @@ public static class RunScene
         return hero;
     }
 
-    private static void Build() => Track.AddToScene(AddAllButTrack());
+    private static void Build()
+    {
+        Looks.Prepare();
+        Track.AddToScene(AddAllButTrack());
+    }
 }

@@ -35,9 +35,9 @@ public sealed partial class DrawList
         passes.Clear();
         ClearCommands();
         OrderCameras();
-        foreach (var camera in orderedCameras)
+        for (var i = 0; i < orderedCameras.Count; i++)
         {
-            if (camera.PixelRect is { Width: >= 1f, Height: >= 1f }) AddPass(camera);
+            if (orderedCameras[i].PixelRect is { Width: >= 1f, Height: >= 1f } && !IsPaintedOver(i)) AddPass(orderedCameras[i]);
         }
 
         for (var i = 0; i < renderers.Count; i++) renderers[i].SettleVisibility();
@@ -86,6 +86,17 @@ public sealed partial class DrawList
             while (place > 0 && orderedCameras[place - 1].DrawOrder > camera.DrawOrder) place--;
             orderedCameras.Insert(place, camera);
         }
+    }
+
+    /// <summary>Whether a later camera wipes the very viewport that this one would draw in.</summary>
+    private bool IsPaintedOver(int place)
+    {
+        for (var i = place + 1; i < orderedCameras.Count; i++)
+        {
+            if (orderedCameras[i].Clear != ClearMode.DepthOnly && orderedCameras[i].Viewport == orderedCameras[place].Viewport) return true;
+        }
+
+        return false;
     }
 
     private void AddPass(Camera camera)

@@ -111,6 +111,17 @@ public sealed class DrawListTests : IDisposable
         Assert.False(Atmosphere.Current.Fog);
     }
 
+    [Theory]
+    [InlineData(ClearMode.Color, 1f, 1)]
+    [InlineData(ClearMode.Color, 0.5f, 2)]
+    [InlineData(ClearMode.DepthOnly, 1f, 2)]
+    public void ACameraIsSkippedOnlyWhenALaterOneWipesItsPicture(ClearMode clear, float width, int passes)
+    {
+        new Node("Over").Add<Camera>(over => (over.DrawOrder, over.Clear, over.Viewport) = (1f, clear, new(0f, 0f, width, 1f)));
+        host.Frame();
+        Assert.Equal(passes, List.Passes.Length);
+    }
+
     [Fact]
     public void ABusyFrameAllocatesNothing()
     {

@@ -1,10 +1,8 @@
 namespace Tumbletrack.Playtest;
 
 /// <summary>A gallery of every figure, and of the key poses of their clips.</summary>
-public sealed class CharactersLeg() : TourLeg("90-cast")
+public sealed class CharactersLeg() : GalleryLeg("90-cast")
 {
-    private const string SceneName = "Cast";
-
     private static readonly Vector3 Front = new(-8f, 200f, 0f);
     private static readonly Vector3 Behind = new(-28f, 0f, 0f);
     private static readonly Vector3 Side = new(0f, 115f, 0f);
@@ -90,31 +88,4 @@ public sealed class CharactersLeg() : TourLeg("90-cast")
         from clip in clips
         from progress in new[] { 0.05f, 0.25f, 0.45f, 0.65f, 0.9f }
         select model.Clips.Any(known => known.Name == Clips.AttackA) ? Armed(model, clip, progress, view) : Posed(model, clip, progress, view));
-
-    private void Sheet(string name, int columns, float cell, IEnumerable<Action<Node>> figures) => Show(name, () =>
-    {
-        var height = 1.5f * columns * cell;
-        var eye = Camera.Main!;
-        (eye.FieldOfView, eye.Node.Position) = (2f * MathF.Atan(1f / 8f) * Maths.RadToDeg, new(0f, 0f, -4f * height));
-        (eye.Near, eye.Far) = (3f * height, 5f * height);
-        var rowHeight = height / MathF.Ceiling(figures.Count() / (float)columns);
-        foreach (var (i, build) in figures.Index())
-        {
-            build(new Node("Stand")
-            {
-                Position = new((i % columns - (columns - 1) / 2f) * cell,
-                height / 2f - (i / columns + 0.5f) * rowHeight - MathF.Max(0.42f * cell, 0.7f), 0f)
-            });
-        }
-    });
-
-    private void Show(string name, Action build)
-    {
-        NewGame();
-        Scenes.Register(SceneName, () =>
-            new Node("Camera") { Tag = Camera.MainTag }.Add<Camera>().Background = Palette.Plum.Lip.LerpTo(Palette.Plum.Bottom, 0.4f));
-        Game.Open(SceneName);
-        build();
-        Snap(name);
-    }
 }

@@ -70,7 +70,7 @@ internal sealed class ChessLook : ThemeLook
 
     protected override void Hopper(MeshBuilder b, bool other)
     {
-        Chessman(b, Berry, 0);
+        Chessman(b, other ? Amber : Berry, 0);
         b.Mirrored(_ => b.Sphere(White, new(0.19f, 2.68f, -0.42f), 0.15f).Sphere(Ink, new(0.17f, 2.66f, -0.54f), 0.07f));
     }
 

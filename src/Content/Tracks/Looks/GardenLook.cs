@@ -53,9 +53,8 @@ internal sealed class GardenLook : ThemeLook
     }
 
     protected override void Trip(MeshBuilder b, bool other) => b
-        .Tube(Coat.Soft(Mint), Outlines.Curve(4, new(-0.7f, 0.14f, 0.1f), new(-0.3f, 0.36f, 0f), new(0.1f, 0.16f, -0.1f),
-            new(0.45f, 0.32f, 0f)), 0.14f)
-        .Cylinder(Brass, new(0.42f, 0.31f, 0f), new(0.72f, 0.42f, 0f), 0.18f, 0.1f);
+        .Tube(Coat.Soft(other ? Berry : Paints.Sky), Outlines.Helix(new(-0.1f, 0.08f, 0f), 0.46f, 0.36f, 3), 0.09f, sides: 5)
+        .Cylinder(Brass, new(0.34f, 0.44f, 0f), new(0.7f, 0.54f, -0.2f), 0.14f, 0.07f);
 
     protected override void Hurdle(MeshBuilder b, bool other) => b
         .Cylinder(Coat.Soft(Bark), new(-0.68f, 0.47f, 0f), new(0.68f, 0.47f, 0f), 0.47f, bevel: 0.05f)
@@ -80,7 +79,7 @@ internal sealed class GardenLook : ThemeLook
     }
 
     protected override void Roller(MeshBuilder b, bool other) => b
-        .Ellipsoid(Coat.Gradient(Berry, 0xFFB04A, Vector3.Forward), Vector3.Zero, new(0.6f, 0.52f, 0.52f))
+        .Ellipsoid(Coat.Gradient(other ? Leaf : Berry, 0xFFB04A, Vector3.Forward), Vector3.Zero, new(0.6f, 0.52f, 0.52f))
         .Cylinder(Bark, Vector3.Up * 0.4f, new(0.05f, 0.66f, 0f), 0.05f)
         .Ellipsoid(Leaf, new(0.2f, 0.54f, 0f), new(0.2f, 0.05f, 0.11f));
 

@@ -2,7 +2,7 @@ using static Tumbletrack.Content.Paints;
 
 namespace Tumbletrack.Content;
 
-internal static partial class Looks
+public static partial class Looks
 {
     private const float TimeBarWidth = 2.6f;
 

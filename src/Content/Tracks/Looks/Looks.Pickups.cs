@@ -2,7 +2,7 @@ using static Tumbletrack.Content.Paints;
 
 namespace Tumbletrack.Content;
 
-internal static partial class Looks
+public static partial class Looks
 {
     /// <summary>A square of side 1 that faces the oncoming hero.</summary>
     private static readonly Mesh Card = new()

@@ -1,7 +1,7 @@
 namespace Tumbletrack.Content;
 
 /// <summary>Dresses the objects of the track. Nothing here has a collider.</summary>
-internal static partial class Looks
+public static partial class Looks
 {
     private static readonly Material Matt = new() { Name = "Matt" };
     private static readonly Dictionary<string, Mesh> Meshes = [];
@@ -9,8 +9,13 @@ internal static partial class Looks
     /// <summary>In the order of <see cref="Map.MapType"/>.</summary>
     private static readonly ThemeLook[] Themes = [new SpaceLook(), new SchoolLook(), new ChessLook(), new MineLook(), new GardenLook()];
 
+    private static Task? preparing;
+
+    /// <summary>Starts building every theme's big meshes in the background, so that no frame of a run has to.</summary>
+    public static void Prepare() => preparing ??= Task.Run(() => Array.ForEach(Themes, look => look.Prepare()));
+
     /// <summary>Fills a piece's tile slots with its road and scenery.</summary>
-    public static void Ground(MapBuilder tiles, Map.MapType theme, Course course, string pieceName)
+    internal static void Ground(MapBuilder tiles, Map.MapType theme, Course course, string pieceName)
     {
         var look = Themes[(int)theme];
         foreach (var slab in course.Slabs())
@@ -61,8 +66,17 @@ internal static partial class Looks
 
     private static void Road(MapBuilder tiles, ThemeLook look, Vector3 from, Vector3 to, bool brokenStart = false, bool brokenEnd = false)
     {
-        var road = Tile(tiles, look.Road(Vector3.Distance(from, to), brokenStart, brokenEnd), from);
-        (road.Forward, road.Layer) = (to - from, Layers.Floor);
+        var length = Vector3.Distance(from, to);
+
+        // The last span takes what is left over, and is never a sliver.
+        var last = Math.Max(0, (int)((length - 2f) / ThemeLook.SpanLength));
+        for (var span = 0; span <= last; span++)
+        {
+            var start = span * ThemeLook.SpanLength;
+            var mesh = look.Road(span == last ? length - start : ThemeLook.SpanLength, brokenStart && span == 0, brokenEnd && span == last);
+            var road = Tile(tiles, mesh, from.MoveTowards(to, start));
+            (road.Forward, road.Layer) = (to - from, Layers.Floor);
+        }
     }
 
     private static void Patch(MapBuilder tiles, Mesh? patch, Stretch stretch, float halfWidth)

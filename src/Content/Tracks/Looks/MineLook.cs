@@ -48,11 +48,14 @@ internal sealed class MineLook : ThemeLook
         b.Place(new(1.3f, 0.5f, 12.5f + variant), Vector3.Forward * 90f, Barrel, 1.2f);
     }
 
+    /// <summary>A crop of crystals that has grown through the track.</summary>
     protected override void Trip(MeshBuilder b, bool other)
     {
+        var dice = new Dice(1);
+        b.Dome(Coat.Soft(0xB9A8C8), Vector3.Zero, new(0.66f, 0.16f, 0.36f), 8);
         for (var i = -1; i <= 1; i++)
         {
-            b.Ellipsoid(Coat.Soft(i == 0 ? Sun : 0xB9A8C8), new(i * 0.38f, 0.16f, 0f), new(0.3f, i == 0 ? 0.36f : 0.27f, 0.3f), 6);
+            b.Place(Vector3.Right * i * 0.36f, Vector3.Back * i * 22f, _ => Crystals(b, dice, other ? Sun : 0x4FE0FF), i == 0 ? 0.3f : 0.24f);
         }
     }
 

@@ -49,13 +49,12 @@ internal sealed class SpaceLook : ThemeLook
         b.Place(new(3.8f, 1f + variant, 11f + 5f * variant), new(0f, 0f, -14f), _ => Rocket(b, dice.Pick(Berry, Paints.Sky, Mint)), 1.5f);
     }
 
-    protected override void Trip(MeshBuilder b, bool other)
-    {
-        for (var i = -1; i <= 1; i++)
-        {
-            b.Ellipsoid(Coat.Glowing(Coat.Soft(0xF0C8A0), 0.3f), new(i * 0.38f, 0.16f, 0f), new(0.3f, i == 0 ? 0.36f : 0.27f, 0.3f), 6);
-        }
-    }
+    /// <summary>A flying saucer that has landed.</summary>
+    protected override void Trip(MeshBuilder b, bool other) => b
+        .Ellipsoid(Coat.Glowing(Coat.Soft(other ? Amber : Mint), 0.5f), Vector3.Up * 0.22f, new(0.66f, 0.15f, 0.56f), 14)
+        .Dome(Coat.Glowing(Coat.Gradient(Neon, White), 0.7f), Vector3.Up * 0.32f, new(0.3f, 0.28f, 0.3f), 12)
+        .Around(8, _ => b.Sphere(Coat.Glowing(White), new(0.54f, 0.27f, 0f), 0.07f, 6))
+        .Around(3, _ => b.Cylinder(Tin, new(0.42f, 0f, 0f), new(0.28f, 0.2f, 0f), 0.05f, sides: 5));
 
     protected override void Hurdle(MeshBuilder b, bool other)
     {
@@ -100,7 +99,8 @@ internal sealed class SpaceLook : ThemeLook
     private static void Rocket(MeshBuilder b, int trim) => b
         .Lathe(Coat.Soft(White), Vector3.Up * 0.25f, [new(0f, 0f), new(0.36f, 0f), new(0.56f, 0.8f), new(0.56f, 1.6f), new(0.42f, 2.3f)], 12)
         .Cone(Coat.Soft(trim), Vector3.Up * 2.5f, Vector3.Up * 3.4f, 0.45f, 12)
-        .Ellipsoid(Coat.Glowing(Neon), Vector3.Up * 1.8f, new(0.26f, 0.26f, 0.62f), 10)
+        .Cylinder(trim, new(0f, 1.7f, -0.57f), new(0f, 1.7f, 0.57f), 0.3f, sides: 10)
+        .Cylinder(Coat.Glowing(Neon), new(0f, 1.7f, -0.59f), new(0f, 1.7f, 0.59f), 0.21f, sides: 10)
         .Around(4, _ => b.Extrude(trim, Vector3.Zero, [new(0.3f, 0.3f), new(0.5f, 1.2f), new(0.72f, 0.5f), new(0.72f, 0f)], 0.1f));
 
     private static void Planet(MeshBuilder b, Dice dice, Vector3 centre, float radius)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Tumbletrack.Content.Paints;
 
 namespace Tumbletrack.Content;
@@ -7,6 +8,9 @@ internal abstract class ThemeLook
 {
     public const float SideLength = 30f;
     public const float HalfRoad = 3f;
+
+    /// <summary>Long roads are laid from shared spans. Every paving pattern repeats within one.</summary>
+    public const float SpanLength = 24f;
 
     /// <summary>The sides lie a little below the road.</summary>
     protected const float Verge = -0.12f;
@@ -23,7 +27,7 @@ internal abstract class ThemeLook
 
     private static readonly int[] Bright = [Berry, Paints.Sky, Mint, Amber, Plum, Sun];
 
-    private readonly Dictionary<string, Mesh> meshes = [];
+    private readonly ConcurrentDictionary<string, Mesh> meshes = [];
 
     /// <summary>The colour of the road's body, seen in gaps and at the flanks of hills.</summary>
     protected abstract int Bed { get; }
@@ -83,6 +87,19 @@ internal abstract class ThemeLook
         if (hazard != Hazard.Roller) b.DarkenNearGround(0.4f, 0.75f);
     });
 
+    /// <summary>Builds the scenery, the whole spans of road and the obstacles ahead of need. Safe on any thread.</summary>
+    public void Prepare()
+    {
+        for (var variant = 0; variant < SideVariants; variant++) Side(variant);
+        Road(SpanLength, brokenStart: false, brokenEnd: false);
+        Road(SpanLength, brokenStart: true, brokenEnd: false);
+        foreach (var hazard in Enum.GetValues<Hazard>())
+        {
+            Obstacle(hazard, 0);
+            Obstacle(hazard, 1);
+        }
+    }
+
     /// <summary>One row of the road's surface, 2 long and centred on the origin.</summary>
     protected abstract void Pave(MeshBuilder b, int row);
 
@@ -117,10 +134,17 @@ internal abstract class ThemeLook
     protected static void LaneDashes(MeshBuilder b, Coat coat) =>
         b.Mirrored(_ => b.Tile(coat, new(LaneSets.Spacing / 2f, 2f * Film, 0f), 0.07f, 1.1f));
 
-    private static void Glue(MeshBuilder b) => b
-        .Dome(Coat.Soft(0xF4F7E4), Vector3.Zero, new(0.68f, 0.2f, 0.6f))
-        .Capsule(Coat.Soft(Amber), new(-0.3f, 0.36f, 0.15f), new(0.35f, 0.36f, 0.3f), 0.24f)
-        .Cone(Berry, new(-0.45f, 0.36f, 0.1f), new(-0.72f, 0.22f, -0.05f), 0.13f);
+    /// <summary>A bottle of glue, stuck in its own spill.</summary>
+    private static void Glue(MeshBuilder b)
+    {
+        var goo = Coat.Glowing(Coat.Soft(0xA5F0E0), 0.3f);
+        b.Dome(goo, Vector3.Zero, new(0.58f, 0.14f, 0.52f)).Around(6, _ => b.Dome(goo, new(0.5f, 0f, 0.1f), new(0.2f, 0.11f, 0.2f), 8));
+        using var bottle = b.At(new(-0.08f, 0.02f, 0f), Vector3.Back * 20f);
+        b.Block(Coat.Soft(White), Vector3.Zero, new(0.54f, 0.54f, 0.32f), 0.1f);
+        b.Block(Paints.Sky, Vector3.Up * 0.15f, new(0.56f, 0.27f, 0.34f), 0.02f);
+        b.Decal(White, new(0f, 0.285f, -0.176f), Vector3.Back, Outlines.Circle(0.08f, 10));
+        b.Cylinder(Amber, Vector3.Up * 0.52f, Vector3.Up * 0.64f, 0.14f).Cone(Amber, Vector3.Up * 0.64f, Vector3.Up * 0.88f, 0.09f);
+    }
 
     private static void WarningStripe(MeshBuilder b, float z)
     {
@@ -136,7 +160,7 @@ internal abstract class ThemeLook
 
         var builder = new MeshBuilder();
         draw(builder);
-        return meshes[name] = builder.Build(name);
+        return meshes.GetOrAdd(name, builder.Build(name));
     }
 }
 
