@@ -4,6 +4,7 @@ namespace Tumbletrack.Playtest;
 public sealed class ShopLeg() : TourLeg("20-shop")
 {
     private const float Settled = 0.9f;
+    private const int Fortune = 999_999_999;
 
     protected override void Walk()
     {
@@ -14,6 +15,8 @@ public sealed class ShopLeg() : TourLeg("20-shop")
         Visit("btnItem", "03-items");
         Visit("btnUpGrade", "04-upgrades");
         Visit("Shop/btnGift", "05-code");
+        MakeRich();
+        Visit("btnItem", "06-rich");
 
         NewGame(SceneNames.Battle);
         TutorBattle.setLessonFlag(TutorBattle.Lesson.BASIC_CONTROL);
@@ -25,7 +28,11 @@ public sealed class ShopLeg() : TourLeg("20-shop")
         Visit("btnFriend", "13-friends");
         Room2DLayer.identity()!.endGameScoreBox.scrollView.ShowCoinShop();
         Snap("14-coin-packs", Settled);
+        MakeRich();
+        Snap("15-rich", Settled);
     }
+
+    private static void MakeRich() => (PlayerPref.Record.coins, PlayerPref.Record.gold) = (Fortune, Fortune);
 
     private void Visit(string button, string picture)
     {
