@@ -26,7 +26,8 @@ public sealed class CameraSlack : Script
     protected override void OnLateFrame()
     {
         var at = hero.Node.Position;
-        sideLag = Maths.Clamp(sideLag - Vector3.Dot(at - previous, hero.Node.Right), -widestLag, widestLag) * MathF.Exp(-catchUpRate * Clock.Delta);
+        sideLag = Maths.Clamp(sideLag - Vector3.Dot(at - previous, hero.Node.Right), -widestLag, widestLag);
+        sideLag *= MathF.Exp(-catchUpRate * Clock.Delta);
         previous = at;
 
         // Off a jump the ground is made up gradually too, so that landing on something higher does not jolt.

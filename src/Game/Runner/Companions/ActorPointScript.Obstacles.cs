@@ -15,7 +15,8 @@ public sealed partial class ActorPointScript
         if (other.Name == TrackNames.Start && other.Node.Parent?.Parent is { } piece) Enter(piece, isFirst: false);
 
         // The track's body obstacles are triggers too, and a runner that is there to destroy them must notice them.
-        if (other.HasTag(Tags.CollidHead) || (removeCollObj && other.HasTag(Tags.CollidBody))) RemoveAllCollisonEffect(other.Node, removeCollObj);
+        var isObstacle = other.HasTag(Tags.CollidHead) || (removeCollObj && other.HasTag(Tags.CollidBody));
+        if (isObstacle) RemoveAllCollisonEffect(other.Node, removeCollObj);
     }
 
     protected override void OnBodyHit(Hit hit)

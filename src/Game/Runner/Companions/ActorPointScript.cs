@@ -1,6 +1,8 @@
 namespace Tumbletrack.Game;
 
-/// <summary>Runs the lanes ahead of the hero: laying the flyer's coins, or, as a roadside enemy who has changed sides, clearing the way.</summary>
+/// <summary>
+/// Runs the lanes ahead of the hero: laying the flyer's coins, or, as a roadside enemy who has changed sides, clearing the way.
+/// </summary>
 public sealed partial class ActorPointScript : Script
 {
     public enum PointType { CoinCreater, Actor }
@@ -156,8 +158,10 @@ public sealed partial class ActorPointScript : Script
     /// <summary>A runner starts ahead of the waypoint that it is given, and would otherwise turn back for it.</summary>
     private void SkipPassedWaypoints()
     {
-        while (index < Lane?.Count() - 1 && Vector3.Dot(Lane!.getWay(index) - Node.Position, Lane.getTransation(index).Forward) < 0f) index++;
+        while (index < Lane?.Count() - 1 && HasPassed(Lane!.getTransation(index))) index++;
     }
+
+    private bool HasPassed(Node waypoint) => Vector3.Dot(waypoint.Position - Node.Position, waypoint.Forward) < 0f;
 
     private void Move()
     {

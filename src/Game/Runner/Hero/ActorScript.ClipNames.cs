@@ -148,7 +148,10 @@ public sealed partial class ActorScript
         if (clips.Has("Bike_Idle")) RenameIfMissing(clips, ANIMATION_IDEL, "Take 001");
         RenameEach(clips, ANIMATION_RUN, "MRun", "SRun", "Run2");
         CopyIfMissing(clips, ANIMATION_RUN, "Bike_Idle");
-        foreach (var name in (ReadOnlySpan<string>)[ANIMATION_IDEL, ANIMATION_RUN, ANIMATION_READYTOLAUCH]) clips[name]?.Wrap = WrapMode.Loop;
+        foreach (var name in (ReadOnlySpan<string>)[ANIMATION_IDEL, ANIMATION_RUN, ANIMATION_READYTOLAUCH])
+        {
+            clips[name]?.Wrap = WrapMode.Loop;
+        }
     }
 
     /// <summary>The last of the sources that exists ends up with the name.</summary>

@@ -5,6 +5,7 @@ public sealed partial class ActorScript
 {
     private const float TraceSeconds = 0.1f;
     private const float TraceHeight = 0.5f;
+    private const float TrialFlightSeconds = 10f;
 
     /// <summary>Holds the trace.</summary>
     public Node? debugLayer;
@@ -41,17 +42,24 @@ public sealed partial class ActorScript
 
     public void EndAutoShotting() => AutoShotting(false);
 
-    public void TestXChangeDrange() => XChange(true, XChangeType.Drange);
+    public void TestXChangeDrange() => TryRide(XChangeType.Drange, ProlongedRideSeconds);
 
-    public void TestXChangeKing() => XChange(true, XChangeType.King);
+    public void TestXChangeKing() => TryRide(XChangeType.King, ProlongedRideSeconds);
 
-    public void TestXChangeFlayer() => XChange(true, XChangeType.Flyer);
+    public void TestXChangeFlayer() => TryRide(XChangeType.Flyer, TrialFlightSeconds);
 
     public void TestAutoFly()
     {
         isAutoFly = true;
         BeginSuperJump();
         PlayAnimation(ANIMATION_FLY, true);
+    }
+
+    /// <summary>A new ride sets its own length, so the seconds count only for a robot or flyer that is already being ridden.</summary>
+    private void TryRide(XChangeType vehicle, float seconds)
+    {
+        drangeChangeTime = seconds;
+        XChange(true, vehicle);
     }
 
     private void BeginJumpTrace()

@@ -135,5 +135,6 @@ public sealed partial class ActorScript
 
     private void ShowUsedCard(GiftType type) => giftBoxController.OrNull()?.Display(type, NoNumber, true);
 
-    private void ShowGainedCard(GiftType type, int count) => giftBoxController.OrNull()?.Display(type, count >= 2 ? count : NoNumber, false);
+    private void ShowGainedCard(GiftType type, int count) =>
+        giftBoxController.OrNull()?.Display(type, count >= 2 ? count : NoNumber, false);
 }

@@ -106,7 +106,11 @@ public sealed partial class ActorScript
         GameData.SetGameSpeed(GameData.DefineGameSpeed);
         soundController.PlayBGMusic(Sounds.BossMusic);
         prevBossMsgId = ParseInt(id);
-        if (prevBossMsgId != NoMessageId) ShowMessageBox(prevBossMsgId, BossMessageDelay, BossMessageSeconds, _isBoss: true, _tutoral: true);
+        if (prevBossMsgId != NoMessageId)
+        {
+            ShowMessageBox(prevBossMsgId, BossMessageDelay, BossMessageSeconds, _isBoss: true, _tutoral: true);
+        }
+
         touchController.LockAllButton(true, true, false);
         if (isXChanged) XChangeBack();
     }

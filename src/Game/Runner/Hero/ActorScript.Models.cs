@@ -50,6 +50,9 @@ public sealed partial class ActorScript
 
     private void DiscardModel()
     {
+        // The cart takes the flyer's place without a change back, which would leave the coin trail running for good.
+        if (actor?.Name == FlyerModel) StopCreateCoin();
+
         // Destruction waits until after this frame is drawn, and the two models must not show together.
         actor.OrNull()?.SetActive(false);
         actor.OrNull()?.Destroy();

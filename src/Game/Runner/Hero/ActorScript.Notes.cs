@@ -54,7 +54,8 @@ public sealed partial class ActorScript
     public void DayMissionGetCoin(bool _isAuto, int _count) =>
         ReportMission(_isAuto ? DayMissionType.MAGICGET500COIN : DayMissionType.GET2000COIN, _count);
 
-    private static void ReportMission(DayMissionType mission, int count = 1) => missionController.OrNull()?.UpdateDayMission(count, mission);
+    private static void ReportMission(DayMissionType mission, int count = 1) =>
+        missionController.OrNull()?.UpdateDayMission(count, mission);
 
     private void CollectNote(int key, string bonusMessage)
     {

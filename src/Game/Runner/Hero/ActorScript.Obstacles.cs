@@ -142,7 +142,8 @@ public sealed partial class ActorScript
     private bool ShowBulletHit(Node hit) =>
         effectController.GetEffect(Effects.BulletHit)?.Copy(hit.Position, Quaternion.Identity) is not null;
 
-    private Node? ProbeAhead(float slope, float length) => Probe(Node.Position + Node.Up * EyeHeight, Node.Forward, Node.Up * slope, length);
+    private Node? ProbeAhead(float slope, float length) =>
+        Probe(Node.Position + Node.Up * EyeHeight, Node.Forward, Node.Up * slope, length);
 
     /// <summary>Casts a fan of three rays, the middle one first, and gives the first thing that any of them hits.</summary>
     private static Node? Probe(Vector3 origin, Vector3 direction, Vector3 spread, float length)

@@ -130,7 +130,8 @@ public sealed partial class ActorScript
         AddSpeed(false);
         if (!isSpeedUp) Timers.Cancel(EndAddSpeed);
 
-        var hasSpecialView = cameraController.showedSideCamera || isSuperJump || isReverseCamera || IsXChangeType(XChangeType.DrangeOrFlyer);
+        var hasSpecialView = cameraController.showedSideCamera || isSuperJump || isReverseCamera
+            || IsXChangeType(XChangeType.DrangeOrFlyer);
         if (!hasSpecialView) cameraController.AnimationCallBack();
     }
 

@@ -152,7 +152,8 @@ public sealed partial class ActorScript
         var table = HelperInforBox.HelperValue;
         helperType = (XChangeType)ParseInt(table[row, HelperInforBox.Column.VehicleType]);
         helperLevel = helper.level;
-        if (Assets.Load<Texture>("Icons/skill/" + table[row, HelperInforBox.Column.SkillIcon]) is { } icon) game2dlayer.ChangeButtonIcon(icon);
+        var icon = Assets.Load<Texture>("Icons/skill/" + table[row, HelperInforBox.Column.SkillIcon]);
+        if (icon is not null) game2dlayer.ChangeButtonIcon(icon);
         if (!record.UseHelperId()) return;
 
         shieldLevel = ParseInt(table[row, HelperInforBox.Column.Shield]);

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Game;
 
-/// <summary>The run's progress bar with its boss marks, which music notes also fill. The red bar jumps ahead and the yellow one follows.</summary>
+/// <summary>
+/// The run's progress bar with its boss marks, which music notes also fill. The red bar jumps ahead and the yellow one follows.
+/// </summary>
 public sealed class MusicNoteBar : Script
 {
     private static MusicNoteBar? musicNoteBar;

@@ -54,6 +54,9 @@ public sealed partial class Room_TouchController
     /// <summary>Closes the pause box, and lets the run go on after a countdown.</summary>
     public void ResumeRun()
     {
+        // An unlock still pending from before the pause would end the countdown early.
+        Timers.Cancel(UnLockAllButton);
+        Timers.Cancel(UnLockActorMove);
         _room2DLayer.pauseGameBox.Hide();
         LockActorMove();
         LockAllButton(true, true, true);

@@ -40,7 +40,7 @@ public sealed class HeadIconTeachScript : Script
 
     protected override void OnStart() => Hide();
 
-    /// <summary>Shows a message after <paramref name="delay"/> seconds, for <paramref name="end"/> seconds or, with 0, until hidden.</summary>
+    /// <summary>Shows a message after a delay, for <paramref name="end"/> seconds or, with 0, until hidden.</summary>
     public bool ShowTextureWith(int index, float delay, float end, bool isBoss, bool tutoral, int headId)
     {
         (this.isBoss, isTutoral, msgId) = (isBoss, tutoral, index);

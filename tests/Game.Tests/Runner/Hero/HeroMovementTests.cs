@@ -158,7 +158,8 @@ public sealed class HeroMovementTests : HeroTestBase
     {
         Start();
         var clips = Hero.animation = new Node("Other").Add<ClipPlayer>();
-        string[] names = ["Take 001", "Bike_Idle", "Bike_Jump_Start", "Bike_Jump_Idle", "Bike_Jump_End", "Bike_Roll", "Knock", "JumpB_C", "JumpM_C"];
+        string[] names =
+            ["Take 001", "Bike_Idle", "Bike_Jump_Start", "Bike_Jump_Idle", "Bike_Jump_End", "Bike_Roll", "Knock", "JumpB_C", "JumpM_C"];
         clips.AddAll(names.Select(name => new AnimationClip(name, 0.8f)));
 
         Hero.InitAnimation(true);

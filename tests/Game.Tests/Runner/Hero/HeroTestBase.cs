@@ -54,7 +54,8 @@ public abstract class HeroTestBase : IDisposable
         return Node.Build(name, thing =>
         {
             thing.Tag = tag;
-            thing.Add<BoxCollider>(box => (box.Center, box.Size, box.IsTrigger) = (Vector3.Up * height / 2f, new(1.2f, height, length), true));
+            thing.Add<BoxCollider>(box =>
+                (box.Center, box.Size, box.IsTrigger) = (Vector3.Up * height / 2f, new(1.2f, height, length), true));
             if (tag is Tags.CollidBody or Tags.CollidHead) thing.Add<ShotJumpScripts>();
         }, wrapper);
     }
@@ -106,7 +107,11 @@ public abstract class HeroTestBase : IDisposable
     private static PathScript BuildLane(int lane, Node root)
     {
         var way = new Node(TrackNames.Lane(lane), root);
-        for (var i = 0; i < Length / WaypointGap; i++) new Node($"{i}", way).LocalPosition = new((lane - 1) * LaneGap, 0f, (i + 1) * WaypointGap);
+        for (var i = 0; i < Length / WaypointGap; i++)
+        {
+            new Node($"{i}", way).LocalPosition = new((lane - 1) * LaneGap, 0f, (i + 1) * WaypointGap);
+        }
+
         return way.Add<PathScript>();
     }
 

@@ -24,6 +24,53 @@ public sealed class RunHudTests : HeroTestBase
     }
 
     [Fact]
+    public void The_unlock_that_a_boss_has_set_off_does_not_cut_a_countdown_short()
+    {
+        Start();
+        RunInto(Tags.BossMessage, TrackNames.NoMessage);
+        Game.Press(Key.Escape);
+        Game.Run(2f);
+        var at = At;
+
+        Game.Tap("btnPlay");
+        Game.Run(2.5f);
+        Assert.Equal(at, At);
+
+        Game.RunUntil(() => Hero.move && !GameData.Pause, within: 1f);
+    }
+
+    [Fact]
+    public void Slow_motion_goes_on_after_a_pause_and_then_runs_out()
+    {
+        Start();
+        RunInto(Tags.SmoothUp);
+        var slow = Clock.Scale;
+        Assert.InRange(slow, 0.15f, 0.25f);
+
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Game.Tap("btnPlay");
+        Game.RunUntil(() => !GameData.Pause, within: 3.5f);
+        Assert.Equal(slow, Clock.Scale);
+
+        Game.RunUntil(() => Clock.Scale == 1f, within: 21f);
+    }
+
+    [Theory]
+    [InlineData(4, 499, 0)]
+    [InlineData(5, 500, 2)]
+    public void A_flight_is_sold_only_to_a_balance_that_covers_it(int gold, int coins, int flights)
+    {
+        Start(() => (Record.gold, Record.coins) = (gold, coins));
+
+        Hero.touchController.BuyFlyerItemWithGold();
+        Hero.touchController.BuyFlyerItemWithCoins();
+
+        Assert.Equal(flights, Record.GetItem(DayGiftBox.GiftType.Fly));
+        Assert.Equal(flights == 0 ? (gold, coins) : (0, 0), (Record.gold, Record.coins));
+    }
+
+    [Fact]
     public void The_buttons_spend_items_show_what_is_left_and_remember_their_side()
     {
         Start();

@@ -72,6 +72,7 @@ public sealed class CoinTests : IDisposable
         var layout = layer.Add<FitCoin>(added => added.coinLayer = layer);
         layout.CreateCoinListData();
 
-        Assert.Equal([0f, 1.2f, 2.2f, 2.5f, 2f, 1.1f, 0f, 0f], layout.coinList.Select(group => MathF.Round(group._group[0]._position.Y, 1)));
+        var heights = layout.coinList.Select(group => MathF.Round(group._group[0]._position.Y, 1));
+        Assert.Equal([0f, 1.2f, 2.2f, 2.5f, 2f, 1.1f, 0f, 0f], heights);
     }
 }

@@ -37,7 +37,7 @@ public class FitCoin : Script
         BuildAllCoinAt(0, 0f, null);
     }
 
-    /// <summary>Builds the groups from an index on, or from the one nearest a player. Returns the delay for whatever is built next.</summary>
+    /// <summary>Builds the groups from an index on, or from the one nearest a player. Returns the next delay.</summary>
     public float BuildAllCoinAt(int _index, float _delay, Node? _player)
     {
         startSpeed = _delay;

@@ -62,7 +62,7 @@ public sealed class XiangPiJinScript : Script
 
         IsFirstTouch_ = true;
         Actor_CameraController.identity()?.OpenBottomCamera(true);
-        hero.PlayAnimation("ReadyToLaunch", false, 0f, null);
+        hero.PlayAnimation(ActorScript.ANIMATION_READYTOLAUCH, false);
     }
 
     private void Drag()
@@ -71,8 +71,9 @@ public sealed class XiangPiJinScript : Script
 
         var pull = -camera.Node.InverseTransformPoint(camera.ScreenToWorld(Input.Pointer.WithZ(defPoint.Z))) * DragGain;
         target.LocalPosition = new(
-            Maths.Clamp(pull.X, -SideReach, SideReach), Maths.Clamp(pull.Y, defPoint.Y - ReachDown, defPoint.Y + ReachUp),
-                defPoint.Z - PullBack);
+            Maths.Clamp(pull.X, -SideReach, SideReach),
+            Maths.Clamp(pull.Y, defPoint.Y - ReachDown, defPoint.Y + ReachUp),
+            defPoint.Z - PullBack);
         target.LookAt(point.Position);
     }
 

@@ -34,7 +34,8 @@ public sealed partial class CollisionerScript
     public void SearchActionObject() => ActionObjs =
     [
         .. Items().Where(item => MoverNames.Contains(item.Name))
-            .Select(item => item.Get<ShotJumpScripts>() ?? item.Children.FirstOrDefault()?.Get<ShotJumpScripts>()).OfType<ShotJumpScripts>(),
+            .Select(item => item.Get<ShotJumpScripts>() ?? item.Children.FirstOrDefault()?.Get<ShotJumpScripts>())
+            .OfType<ShotJumpScripts>(),
     ];
 
     public void SearchUVObject() => UvEffectObjs =

@@ -30,8 +30,8 @@ public sealed class MapBuilder : Script
         for (var i = 0; i < mapLayer.Count; i++)
         {
             yield return Wait.NextFrame;
-            var template = (loadResource ? null : defMap.ElementAtOrDefault(i)
-                .OrNull()) ?? TrackNodes.LoadTemplate(mapPath.ElementAtOrDefault(i));
+            var template = loadResource ? null : defMap.ElementAtOrDefault(i).OrNull();
+            template ??= TrackNodes.LoadTemplate(mapPath.ElementAtOrDefault(i));
             if (template is null) continue;
 
             var tile = template.PlaceUnder(mapLayer[i], new(RotationX, 0f, 0f));

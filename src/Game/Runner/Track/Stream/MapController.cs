@@ -54,7 +54,8 @@ public sealed partial class MapController : Script
 
         tail = Node;
         currentMaps = [];
-        maps = new(COUNT_DEFINE_MAP) { hero.tutorialController.IsTutorial() ? GetTutorialMapObject(0) : GetDefMapObject(GameData.mapRound) };
+        var startPiece = hero.tutorialController.IsTutorial() ? GetTutorialMapObject(0) : GetDefMapObject(GameData.mapRound);
+        maps = new(COUNT_DEFINE_MAP) { startPiece };
         BuildMapAtTail(COUNT_CURRENT_MAP);
 
         PieceAt(0).UpdateActorPathData(hero, null, null);
