@@ -15,7 +15,7 @@ internal sealed class Monkey(GameRig game, Random random)
     private Vector2 AnyPoint => new(random.Next(Screen.Width), random.Next(Screen.Height));
 
     /// <summary>Makes one gesture, and says which.</summary>
-    public string Act() => random.Next(100) switch
+    public string Act() => Screens.IsInPlay && random.Next(4) > 0 ? Play() : random.Next(100) switch
     {
         < 42 => TapAButton(_ => true),
         < 60 => ClickAnywhere(),
@@ -49,6 +49,9 @@ internal sealed class Monkey(GameRig game, Random random)
     }
 
     public string ClickAnywhere() => Click(AnyPoint, "the screen");
+
+    // Most buttons of the run and the battle lead out of them, so there the keys get more turns.
+    private string Play() => random.Next(4) == 0 ? Drag() : HoldKeys();
 
     private static bool IsOnScreen(Vector2 point) => new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(point);
 

@@ -5,7 +5,8 @@ internal sealed class MonkeySession
 {
     private const int RichCoins = 400_000;
     private const int RichGold = 3_000;
-    private const int JourneyFrames = 12_000;
+    private const int JourneyFrames = 15_000;
+    private const float StallSeconds = 15f;
 
     private readonly Report report;
     private readonly bool traces;
@@ -28,14 +29,16 @@ internal sealed class MonkeySession
     /// <summary>Of random input only: the ways to a battle and home come on top.</summary>
     private int Frames { get; set; }
 
-    /// <summary>The first third is a newcomer's, and the rest a rich player's.</summary>
+    /// <summary>First as a newcomer, then as a rich player, and at last as one who has spent it all.</summary>
     public void Play(int frames)
     {
         report.Attempt(() =>
         {
-            Bouts(until: frames / 3, Page, Run, Page, Battle);
-            Enrich();
-            Bouts(until: frames, Page, Run, Journey, Page, Battle, Page, Run, Page, Battle, Page, Run);
+            Bouts(until: frames / 4, Page, Run, Page, Battle);
+            SetMeans(RichCoins, RichGold);
+            Bouts(until: frames * 3 / 4, Page, Run, Journey, Page, Battle, Page, Run);
+            SetMeans(random.Next(600), random.Next(12));
+            Bouts(until: frames, Page, Run, Page, Battle);
         });
 
         (report["frames"], report["screens"]) = (Frames, screens);
@@ -50,7 +53,7 @@ internal sealed class MonkeySession
             places[bout % places.Length]();
             for (var end = Math.Min(Frames + random.Next(300, 3000), until); Frames < end;) MakeGesture();
             GoHome();
-            if (random.Next(4) == 0) Relaunch(SceneNames.Splash);
+            if (game.World.QuitRequested || random.Next(4) == 0) Relaunch(SceneNames.Splash);
         }
     }
 
@@ -64,28 +67,42 @@ internal sealed class MonkeySession
 
     private void Battle() => Relaunch(SceneNames.Battle);
 
-    /// <summary>A monkey never runs far, so the bot takes it to a battle by the player's own road, and half the time out again.</summary>
+    /// <summary>A monkey never runs far, so the bot takes it by the player's own road: into a battle, to its end or past it.</summary>
     private void Journey()
     {
         Run();
-        var pilot = new Autopilot(game);
-        Travel(pilot, () => BattleMain.findInstance is not null);
-        if (random.Next(2) == 0) Travel(pilot, () => BattleMain.findInstance is not { IsOver: false });
-    }
-
-    private void Travel(Autopilot pilot, Func<bool> arrived)
-    {
         game.Run(1f);
-        var start = Clock.Frame;
-        while (!arrived() && Clock.Frame - start < JourneyFrames && Main_TouchController.identity() is null) pilot.PlayFor(0.5f);
-        Note("travel");
+        var legs = random.Next(3);
+        Travel(() => BattleMain.findInstance is not null);
+        if (legs > 0) Travel(() => BattleMain.findInstance is not { IsOver: false });
+        if (legs > 1) Travel(() => GameData.CountOfFinsh > GameConfig.BossMapIndex[1]);
     }
 
-    private void Enrich()
+    /// <summary>The monkey jogs the bot's elbow on the way, and play has to go on after whatever it did.</summary>
+    private void Travel(Func<bool> arrived)
+    {
+        var (pilot, end) = (new Autopilot(game), Clock.Frame + JourneyFrames);
+        var (place, since) = (Vector3.Zero, Clock.RealTime);
+        while (!arrived() && Clock.Frame < end && Main_TouchController.identity() is null)
+        {
+            var hero = Screens.Open() is [Screens.Run] ? ActorScript.identity()!.Node.Position : (Vector3?)null;
+            if (hero is null || MathF.Abs(hero.Value.Z - place.Z) > 1f) (place, since) = (hero ?? default, Clock.RealTime);
+            else if (Clock.RealTime - since > StallSeconds) Fault($"The run stands still at {place}, at time scale {Clock.Scale}.");
+
+            if (Screens.IsInPlay && random.Next(8) == 0) Note(monkey.Act());
+            else if (!Screens.IsInPlay && !GameData.GameOver) Note(monkey.TapAButton(button => !WayHome.IsExit(button)));
+
+            pilot.PlayFor(0.5f);
+            Note("travel");
+        }
+    }
+
+    private void SetMeans(int coins, int gold)
     {
         GoHome();
-        (PlayerPref.Record.coins, PlayerPref.Record.gold) = (RichCoins, RichGold);
+        (PlayerPref.Record.coins, PlayerPref.Record.gold) = (coins, gold);
         PlayerPref.Record.GetActor(PlayerPref.DefaultActorName)!.combatLevel = AutoplayVerb.VeteranBattleLevel;
+        PlayerPref.Current.KillTutorial();
         PlayerPref.Current.Save();
         Relaunch(SceneNames.Splash);
     }
@@ -121,7 +138,7 @@ internal sealed class MonkeySession
         var gesture = monkey.Act();
         Frames += Clock.Frame - start;
         Note(gesture);
-        if (game.World.QuitRequested) Relaunch(SceneNames.Splash);
+        if (game.World.QuitRequested) Relaunch(SceneNames.Main);
     }
 
     private void Note(string gesture)

@@ -7,6 +7,9 @@ internal static class Screens
     public const string Run = "Run";
     public const string Battle = "Battle";
 
+    /// <summary>In a run or a battle, with no window over it.</summary>
+    public static bool IsInPlay => Open() is [Run] or [Battle];
+
     public static string[] Open() => [.. Scenes.FindAll<Script>().Select(NameIfOpen).OfType<string>().Distinct()];
 
     private static string? NameIfOpen(Script script) => script switch

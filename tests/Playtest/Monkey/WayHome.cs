@@ -8,9 +8,11 @@ internal sealed class WayHome(GameRig game, Monkey monkey, Random random)
     /// <summary>After this long the obvious ways have failed, and anything is tried.</summary>
     private const float DesperateSeconds = 10f;
 
-    private static readonly string[] ExitWords = ["Main", "Quit", "Retire", "Close", "Cancel", "Home"];
+    private static readonly string[] ExitWords = ["Main", "Quit", "Exit", "Retire", "Close", "Cancel", "Home"];
 
     private readonly Autopilot pilot = new(game);
+
+    public static bool IsExit(GuiButton button) => ExitWords.Any(button.Name.Contains) && LeadsNowhereElse(button);
 
     /// <summary>True once the page is free, and has shown that it answers by opening its settings.</summary>
     public bool Find(Action<string> afterGesture)
@@ -48,7 +50,7 @@ internal sealed class WayHome(GameRig game, Monkey monkey, Random random)
                 game.Back();
                 return "Escape";
             case <= 3:
-                var exits = Monkey.ButtonsInReach.Where(button => button.GetInputEnable() && ExitWords.Any(button.Name.Contains)).ToArray();
+                var exits = Monkey.ButtonsInReach.Where(button => button.GetInputEnable() && IsExit(button)).ToArray();
                 if (exits.Length == 0) return monkey.TapAButton(LeadsNowhereElse);
 
                 var exit = exits[random.Next(exits.Length)];
@@ -65,5 +67,5 @@ internal sealed class WayHome(GameRig game, Monkey monkey, Random random)
     }
 
     private static bool LeadsNowhereElse(GuiButton button) => Main_TouchController.identity() is not { } page
-        || (button != page.btnStart && button.Name != "btnExit");
+        || (button != page.btnStart && button != page.exitGameBox?.btnExit);
 }
