@@ -15,7 +15,37 @@ internal sealed class Monkey(GameRig game, Random random)
     private Vector2 AnyPoint => new(random.Next(Screen.Width), random.Next(Screen.Height));
 
     /// <summary>Makes one gesture, and says which.</summary>
-    public string Act() => Screens.IsInPlay && random.Next(4) > 0 ? Play() : random.Next(100) switch
+    public string Act()
+    {
+        // Most buttons of the run and the battle lead out of them, so there the keys get more turns.
+        if (Screens.IsInPlay && random.Next(4) > 0) return random.Next(4) == 0 ? Drag() : HoldKeys();
+
+        // A list's buttons are drawn and not objects, so they are only hit by chance.
+        if (Scenes.FindAll<DrawnList>().FirstOrDefault(list => list.show) is { } shown && random.Next(3) > 0) return Rummage(shown);
+
+        return AnyGesture();
+    }
+
+    public string TapAButton(Func<GuiButton, bool> allowed)
+    {
+        // Locked and covered buttons get their turn too, but seldom.
+        var (buttons, anyButton) = (ButtonsInReach.ToArray(), random.Next(4) == 0);
+        var button = buttons.Where(allowed).Where(button => anyButton || (button.GetInputEnable() && !IsCovered(button, buttons)))
+            .MaxBy(button => Math.Pow(random.NextDouble(), 1 + taps.GetValueOrDefault(button.Node.Path)));
+        if (button is null) return Wait();
+
+        taps[button.Node.Path] = taps.GetValueOrDefault(button.Node.Path) + 1;
+        return Click(button.HitRect.Center, button.Node.Path);
+    }
+
+    public string ClickAnywhere() => Click(AnyPoint, "the screen");
+
+    private static bool IsCovered(GuiButton button, GuiButton[] others) =>
+        others.Any(other => other.Node.Position.Z > button.Node.Position.Z && other.HitRect.Contains(button.HitRect.Center));
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(point);
+
+    private string AnyGesture() => random.Next(100) switch
     {
         < 42 => TapAButton(_ => true),
         < 60 => ClickAnywhere(),
@@ -36,25 +66,6 @@ internal sealed class Monkey(GameRig game, Random random)
         _ => ChangeDate(),
     };
 
-    public string TapAButton(Func<GuiButton, bool> allowed)
-    {
-        // Locked buttons get their turn too, but seldom.
-        var anyButton = random.Next(8) == 0;
-        var button = ButtonsInReach.Where(allowed).Where(button => anyButton || button.GetInputEnable())
-            .MaxBy(button => Math.Pow(random.NextDouble(), 1 + taps.GetValueOrDefault(button.Node.Path)));
-        if (button is null) return Wait();
-
-        taps[button.Node.Path] = taps.GetValueOrDefault(button.Node.Path) + 1;
-        return Click(button.HitRect.Center, button.Node.Path);
-    }
-
-    public string ClickAnywhere() => Click(AnyPoint, "the screen");
-
-    // Most buttons of the run and the battle lead out of them, so there the keys get more turns.
-    private string Play() => random.Next(4) == 0 ? Drag() : HoldKeys();
-
-    private static bool IsOnScreen(Vector2 point) => new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(point);
-
     /// <summary>Now and then twice, or with Escape in the frame of the release; often with no pause before the next gesture.</summary>
     private string Click(Vector2 point, string what)
     {
@@ -70,6 +81,13 @@ internal sealed class Monkey(GameRig game, Random random)
 
         if (random.Next(3) > 0) game.Frames(random.Next(20));
         return $"click {what} at {point}{(twice ? " twice" : "")}{(withBack ? " with Escape" : "")}";
+    }
+
+    private string Rummage(DrawnList list)
+    {
+        var area = list.Layer.Get<ScreenPicture>()!.ScreenRect;
+        game.Devices.Wheel = random.Next(-4, 5);
+        return Click(area.Position + area.Size * new Vector2(MathF.Sqrt(random.NextSingle()), random.NextSingle()), list.Name);
     }
 
     private string Drag()

@@ -1,3 +1,5 @@
+using static Tumbletrack.Game.DayGiftBox;
+
 namespace Tumbletrack.Playtest;
 
 /// <summary>A monkey's day: bouts of random input in each part of the game, each ended by finding the way back to the main page.</summary>
@@ -5,15 +7,19 @@ internal sealed class MonkeySession
 {
     private const int RichCoins = 400_000;
     private const int RichGold = 3_000;
+    private const int RichStock = 9;
     private const int JourneyFrames = 15_000;
     private const float StallSeconds = 15f;
+
+    private static readonly GiftType[] Supplies = [GiftType.XChange, GiftType.Magnet, GiftType.FreePlay, GiftType.Fly, GiftType.BarCode];
 
     private readonly Report report;
     private readonly bool traces;
     private readonly Random random;
     private readonly GameRig game;
     private readonly Monkey monkey;
-    private readonly SaveAudit audit = new();
+    private readonly SaveAudit saveAudit = new();
+    private readonly PlayAudit playAudit = new();
     private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     private readonly HashSet<string> faults = [];
     private int homecomings;
@@ -35,14 +41,15 @@ internal sealed class MonkeySession
         report.Attempt(() =>
         {
             Bouts(until: frames / 4, Page, Run, Page, Battle);
-            SetMeans(RichCoins, RichGold);
+            SetMeans(RichCoins, RichGold, RichStock);
             Bouts(until: frames * 3 / 4, Page, Run, Journey, Page, Battle, Page, Run);
-            SetMeans(random.Next(600), random.Next(12));
-            Bouts(until: frames, Page, Run, Page, Battle);
+            SetMeans(random.Next(600), random.Next(12), stock: 0);
+            Bouts(until: frames, Run, Page, Run, Battle, Page);
         });
 
         (report["frames"], report["screens"]) = (Frames, screens);
         (report["homecomings"], report["softLocks"]) = (homecomings, softLocks);
+        foreach (var w in game.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text).Distinct()) Console.Error.WriteLine("W " + w); //TMP
         report.Close(game);
     }
 
@@ -51,6 +58,9 @@ internal sealed class MonkeySession
         for (var bout = 0; Frames < until; bout++)
         {
             places[bout % places.Length]();
+
+            // Some scripts act on what the cameras see.
+            game.World.DrawList.Enabled = random.Next(2) == 0;
             for (var end = Math.Min(Frames + random.Next(300, 3000), until); Frames < end;) MakeGesture();
             GoHome();
             if (game.World.QuitRequested || random.Next(4) == 0) Relaunch(SceneNames.Splash);
@@ -97,11 +107,12 @@ internal sealed class MonkeySession
         }
     }
 
-    private void SetMeans(int coins, int gold)
+    private void SetMeans(int coins, int gold, int stock)
     {
         GoHome();
         (PlayerPref.Record.coins, PlayerPref.Record.gold) = (coins, gold);
         PlayerPref.Record.GetActor(PlayerPref.DefaultActorName)!.combatLevel = AutoplayVerb.VeteranBattleLevel;
+        foreach (var item in Supplies) PlayerPref.Record.AddItem((int)item, stock - PlayerPref.Record.GetItem(item));
         PlayerPref.Current.KillTutorial();
         PlayerPref.Current.Save();
         Relaunch(SceneNames.Splash);
@@ -146,7 +157,7 @@ internal sealed class MonkeySession
         var open = Screens.Open();
         screens.UnionWith(open);
         if (traces) Console.WriteLine($"{Frames} {gesture} -> {string.Join(' ', open)} ({game.Errors.Length} errors)");
-        foreach (var fault in audit.Faults()) Fault(fault);
+        foreach (var fault in saveAudit.Faults().Concat(playAudit.Faults(open))) Fault(fault);
     }
 
     private void Fault(string fault)
