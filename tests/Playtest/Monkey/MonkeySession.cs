@@ -49,7 +49,6 @@ internal sealed class MonkeySession
 
         (report["frames"], report["screens"]) = (Frames, screens);
         (report["homecomings"], report["softLocks"]) = (homecomings, softLocks);
-        foreach (var w in game.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text).Distinct()) Console.Error.WriteLine("W " + w); //TMP
         report.Close(game);
     }
 
