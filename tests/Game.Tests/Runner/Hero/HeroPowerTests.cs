@@ -153,6 +153,23 @@ public sealed class HeroPowerTests : HeroTestBase
     }
 
     [Fact]
+    public void A_roadside_enemy_is_bowled_over_for_points()
+    {
+        Start();
+        var enemy = Lay(Tags.CollidBody, TrackNames.Enemy);
+        enemy.Add<AttackActorScript>(script =>
+        {
+            (script._self, script._modelLayer, script._collider) = (enemy, new Node("Model", enemy), enemy.Get<BoxCollider>()!);
+            (script.Display, script._actor) = (AttackActorScript.DisplayType.Show, Node.Template("Rascal", _ => { }));
+        });
+
+        Game.Run(3.5f);
+
+        Assert.Equal(100, GameData.Score - 20 * Hero.fixedTime, 1.0);
+        Assert.True(Hero.move && !enemy.IsLive() && Record.GetAchieProcess(6) == 1);
+    }
+
+    [Fact]
     public void A_boss_without_a_message_shows_no_box_at_either_end()
     {
         Start();

@@ -87,6 +87,27 @@ public sealed class TrackStreamTests : IDisposable
     }
 
     [Fact]
+    public void ARunLeftFromThePauseBoxBanksNothingAndTheNextStartsAfresh()
+    {
+        game.ReachMainPage();
+        game.StartRunOver(Harmless);
+        game.RunUntil(() => GameData.Coins > 0 && GameData.CountOfFinsh == 2, within: 20f);
+        var saved = PlayerPref.Record.coins;
+
+        game.Back();
+        game.Run(0.5f);
+        game.Tap("btnMain");
+        game.RunUntil(() => Main_TouchController.identity() is not null);
+        game.ReachMainPage();
+        game.Run(0.5f);
+        game.Tap("btnPlay");
+        game.RunUntil(() => ActorScript.identity() is { start: true });
+
+        Assert.Equal((saved, 0, 1, false), (PlayerPref.Record.coins, GameData.Coins, GameData.CountOfFinsh, GameData.Pause));
+        Assert.InRange(GameData.Metre, 0f, 1f);
+    }
+
+    [Fact]
     public void TheCoinRoadReplacesTheObstaclesOfThisPieceAndTheNext()
     {
         var hero = game.StartRunOver("School_01", "School_02");
@@ -111,6 +132,8 @@ public sealed class TrackStreamTests : IDisposable
         game.RunToPlace("Garden_03", 8f);
         var sling = hero.currentMapBox!.GetInChildren<XiangPiJinScript>()!;
         game.Click(Camera.Main!.WorldToScreen(sling.target.Position).XY);
+        game.Frames(2);
+        Assert.False(sling.Touched || hero.isSuperJump);
 
         for (var shot = 0; shot < 2; shot++)
         {
@@ -141,6 +164,26 @@ public sealed class TrackStreamTests : IDisposable
 
         Assert.True(hero.move);
         Assert.False(hopper.IsLive() || enemy.IsLive() || Scenes.FindByName("TestObject") is not null);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void FloorTilesTakeTheTintOfTheEnemyLevelOnTheChosenLayersOnly(int level, int tint)
+    {
+        game.StartRunOver();
+        GameData.enemyLevel = level;
+        Stream.changeColorLayers = Layers.Mask(Layers.Floor);
+        var floor = new Node("Floor", Stream.Node);
+        var builder = floor.Add<MapBuilder>(added => added.mapLayer = [new("0", floor), new("1", floor)]);
+        foreach (var layer in (int[])[Layers.Floor, Layers.Object])
+        {
+            builder.AddDefMap(Node.Template("Tile", tile => tile.Add<MeshRenderer>().Node.Layer = layer));
+        }
+
+        game.Frames(4);
+
+        Assert.Equal([Stream._color[tint], null], builder.map.Select(tile => tile.Get<Renderer>()!.ColorOverride));
     }
 
     private static void AssertChained(int from)
