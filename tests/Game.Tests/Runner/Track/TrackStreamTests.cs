@@ -100,7 +100,7 @@ public sealed class TrackStreamTests : IDisposable
         game.RunUntil(() => Main_TouchController.identity() is not null);
         game.ReachMainPage();
         game.Run(0.5f);
-        game.Tap("btnPlay");
+        game.Tap("btnStart");
         game.RunUntil(() => ActorScript.identity() is { start: true });
 
         Assert.Equal((saved, 0, 1, false), (PlayerPref.Record.coins, GameData.Coins, GameData.CountOfFinsh, GameData.Pause));
