@@ -36,6 +36,22 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void TheLoadPageGivesUpOnAnAdvertisementAfterTenSeconds()
+    {
+        using var game = new GameRig(SceneNames.Splash);
+        Scenes.Register(Target, () => _ = new Node(Target));
+        game.Frame();
+
+        // A fresh interstitial is not ready when asked for, and is fetched during the wait.
+        DUAdPluginQorvaAndroid.SetAllowBannerAndInterstitial(true);
+        DUAdPluginQorvaAndroid.initInterstitialAD();
+        LoadPageScript.helpLoadLevel(Target);
+        game.Run(10f);
+        Assert.Null(Scenes.FindByName(Target));
+        game.RunUntil(() => Scenes.FindByName(Target) is not null, within: 1f);
+    }
+
+    [Fact]
     public void ThePlainLoadPageReplacesItself()
     {
         using var game = new GameRig();

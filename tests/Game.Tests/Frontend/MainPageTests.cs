@@ -72,6 +72,42 @@ public sealed class MainPageTests : MainPageTestBase
         Assert.Equal(1, Page.actorList.index);
     }
 
+    [Theory]
+    [InlineData("btnVip")]
+    [InlineData("btnNewDayLogin")]
+    [InlineData("btnGetDiamond")]
+    [InlineData("btnBarCode", "btnTry")]
+    public void AWindowStillShieldsThePageAfterADialogOverItHasClosed(params string[] taps)
+    {
+        foreach (var button in taps)
+        {
+            Game.Tap(button);
+            Game.Run(VideoPanel.Seconds + Settle);
+        }
+
+        Game.Back();
+        Game.Run(Settle);
+        if (Page.exitGameBox!.isShow) Game.Tap("btnPlay");
+        Game.Run(Settle);
+        Assert.False(Page.exitGameBox.isShow || Page.HasPopupBox());
+
+        Game.Click(Page.btnSetting.HitRect.Center);
+        Assert.False(Page.settingBox!.isShow);
+    }
+
+    [Fact]
+    public void AHerosTransformedFormStandsInForFiveSeconds()
+    {
+        Assets.RegisterTemplate(ShowcaseModels.Folder + Fox + ShowcaseModels.TransformedSuffix, _ => { });
+        var hero = Page.actorList.CurrentModel!;
+        hero.XChangeFinished();
+        Game.Run(4.9f);
+        Assert.Equal((true, false), (hero.IsXChanging(), hero.Node.ActiveSelf));
+
+        Game.Run(Settle);
+        Assert.Equal((false, true, true), (hero.IsXChanging(), hero.Node.ActiveSelf, hero.IsPlaying()));
+    }
+
     [Fact]
     public void PopupsTakeTheirTurnsAndOnlyTheActionButtonActs()
     {

@@ -8,6 +8,7 @@ public sealed class ShopTests : MainPageTestBase
     private static readonly Vector2 FirstPack = new(415f, 114f);
     private static readonly Vector2 SecondPack = new(415f, 267f);
     private static readonly Vector2 MagnetRow = new(415f, 306f);
+    private static readonly Vector2 FreeMagnet = new(415f, 226f);
     private static readonly Vector2 MagnetUpgrade = new(425f, 106f);
 
     [Fact]
@@ -51,6 +52,37 @@ public sealed class ShopTests : MainPageTestBase
 
         Assert.False(Game.IsShown("Shop"));
         Assert.False(Page.shopBox.scrollView.show);
+    }
+
+    [Fact]
+    public void AVideoGivesASingleItemOnceADay()
+    {
+        var (list, magnets) = (Page.shopBox!.scrollView, Record.GetItem(Magnet));
+        Game.Tap("btnShop");
+        Buy("btnItem", FreeMagnet);
+        Game.Run(VideoPanel.Seconds);
+        Assert.Equal((magnets + 1, false, true), (Record.GetItem(Magnet), Page.shopBox.isShow, Page.rewardBox!.isShow));
+        Assert.Equal([0, 2], Enumerable.Range(0, ShopScrollView.item.Length).Where(list.CanFreeItem));
+
+        Game.Now = Game.Now.AddDays(1);
+        Assert.True(list.CanFreeItem(1));
+    }
+
+    [Fact]
+    public void TheCodePageRunsExactWordsOnly()
+    {
+        var list = Page.shopBox!.scrollView;
+        Game.Tap("btnShop");
+        Game.Run(Settle);
+        Game.Tap("btnGift");
+        foreach (var (word, successes) in new[] { ("Savebackup", 0), ("savebackup", 1) })
+        {
+            Game.Click(list.textFieldLayer.Get<ScreenPicture>()!.ScreenRect.Center);
+            Game.Type(word);
+            Assert.Equal(word, list.stringToEdit);
+            Game.Tap("btnGetGift");
+            Assert.Equal(("", successes), (list.stringToEdit, Game.Lines.Count(line => line.Text == "Success")));
+        }
     }
 
     private void Buy(string tab, Vector2 button)

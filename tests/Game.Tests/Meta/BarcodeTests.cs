@@ -36,7 +36,8 @@ public sealed class BarcodeTests : RewardTestBase
     public void AnythingButSixOrMoreDigitsIsRefusedOnBothRoutesAndChangesNothing()
     {
         var saved = Record.GetDataList();
-        foreach (var text in new[] { "", "12345", "-1", "-12345", "+123456", " 123456", "123456 ", "123456\0", "1,2>3;123456", "١٢٣٤٥٦", "FAILED" })
+        string[] texts = ["", "12345", "-1", "-12345", "+123456", " 123456", "123456 ", "123456\0", "1,2>3;123456", "١٢٣٤٥٦", "FAILED"];
+        foreach (var text in texts)
         {
             foreach (var route in new[] { Page.barcodeBox!.onScannerMessage, (Action<string>)Page.barcodeBox!.CallBack })
             {

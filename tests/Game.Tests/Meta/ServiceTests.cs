@@ -26,6 +26,24 @@ public sealed class ServiceTests : RewardTestBase
     }
 
     [Fact]
+    public void ThreeVideosADayGiveThreeTicketsEach()
+    {
+        var tickets = Record.GetItem(DayGiftBox.GiftType.FreePlay);
+        for (var i = 0; i < 3; i++)
+        {
+            WatchVideo("btnGetTicket");
+            Game.Tap("RewardBox/btnExit");
+        }
+
+        Relaunch();
+        Assert.Equal((tickets + 9, false), (Record.GetItem(DayGiftBox.GiftType.FreePlay), Game.IsShown("btnGetTicket")));
+
+        Game.Now = Game.Now.AddDays(1);
+        Game.Run(1.1f);
+        Assert.Equal(3, Game.ReadNumber("btnGetTicket"));
+    }
+
+    [Fact]
     public void ANewVideoRequestReplacesThePendingOne()
     {
         var paid = "";

@@ -15,9 +15,11 @@ public abstract class DrawnList : CameraAdjustGUIElementSize
     protected bool IsInView => show && !ServicePanel.IsOpen && Main_TouchController.identity()?.rewardBox is not { isShow: true };
 
     /// <summary>Centred about half a glyph to the right of x.</summary>
-    public void DrawNum(float _x, float _y, int _value, bool _head = false, bool _tail = false) => DrawDigits(num, _x, _y, _value, _head, _tail, centred: true);
+    public void DrawNum(float _x, float _y, int _value, bool _head = false, bool _tail = false) =>
+        DrawDigits(num, _x, _y, _value, _head, _tail, centred: true);
 
-    public void DrawNum2(float _x, float _y, int _value, bool _head = false, bool _tail = false) => DrawDigits(num2, _x, _y, _value, _head, _tail, centred: true);
+    public void DrawNum2(float _x, float _y, int _value, bool _head = false, bool _tail = false) =>
+        DrawDigits(num2, _x, _y, _value, _head, _tail, centred: true);
 
     public void DrawNum2_Left(float _x, float _y, int _value, bool _head = false, bool _tail = false) =>
         DrawDigits(num2, _x, _y, _value, _head, _tail, centred: false);
@@ -40,7 +42,8 @@ public abstract class DrawnList : CameraAdjustGUIElementSize
     {
         Gui.Skin = SelfGUISkin;
         DrawOnto(Layer);
-        scrollPosition = Gui.BeginScrollView(new(0f, 0f, ListWidth, Layer.LocalScale.Y), scrollPosition, new(0f, 0f, ListWidth, count * pitch));
+        var view = new Rect(0f, 0f, ListWidth, Layer.LocalScale.Y);
+        scrollPosition = Gui.BeginScrollView(view, scrollPosition, new(0f, 0f, ListWidth, count * pitch));
     }
 
     protected static void EndRows()

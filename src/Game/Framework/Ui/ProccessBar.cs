@@ -44,6 +44,13 @@ public sealed class ProccessBar : Script
         Timers.Every(FirstTickSeconds, TickSeconds, Proccess);
     }
 
+    /// <summary>Goes on after <see cref="Stop"/>, with the dots as they were.</summary>
+    public void Resume()
+    {
+        start = true;
+        Timers.Every(TickSeconds, TickSeconds, Proccess);
+    }
+
     public void Stop()
     {
         start = false;

@@ -144,7 +144,7 @@ public sealed class ActorAnimationScript : Script
 
     public void TestBuildEffect() => BuildEffect(0);
 
-    /// <summary>Turns the model's stand. The transformed form is seen side-on unless the line is moving (<paramref name="dir"/> not 0).</summary>
+    /// <summary>Turns the model's stand. The transformed form is seen side-on while <paramref name="dir"/> is 0, at rest.</summary>
     public void ChangeAngle(float x, float y, float z, int dir)
     {
         Stand.LocalEuler = new Vector3(x, y, z);

@@ -94,7 +94,8 @@ public sealed class ActorListScript : Script
     public string ActorName() => Actors[index];
 
     /// <summary>A character's slot; the default character's when it is not listed.</summary>
-    public int GetActorsIndex(string name) => Actors.IndexOf(name) is var slot and >= 0 ? slot : Math.Max(0, Actors.IndexOf(DefineFirstActor));
+    public int GetActorsIndex(string name) =>
+        Actors.IndexOf(name) is var slot and >= 0 ? slot : Math.Max(0, Actors.IndexOf(DefineFirstActor));
 
     public void ScrollPrev() => ScrollTo(index - 1, ScrollState.RIGHT);
 

@@ -6,7 +6,6 @@ namespace Tumbletrack.Game;
 public sealed partial class HelperBox : PageBox
 {
     private const float PanelDelaySeconds = 0.5f;
-    private const int AdvertisementPercent = 30;
 
     public HelperMeshScript? helperMesh;
     public CarShowoffScript carMesh = null!;
@@ -45,12 +44,7 @@ public sealed partial class HelperBox : PageBox
         carMesh.BuildCar(index);
         _mainCamera.Node.LocalEuler = RoomView;
 
-        if (Rng.Range(0, 100) < AdvertisementPercent)
-        {
-            DUAdPluginQorvaAndroid.loadInterstitialAD(null, null);
-            DUAdPluginQorvaAndroid.fillInterstitialAD();
-        }
-
+        Interstitials.OfferSometimes();
         if (teaches) StartTutorial();
     }
 

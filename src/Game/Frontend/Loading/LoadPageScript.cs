@@ -1,6 +1,6 @@
 namespace Tumbletrack.Game;
 
-/// <summary>The page between two parts of a run: it frees memory, offers an advertisement and loads the next scene on top of itself.</summary>
+/// <summary>The page between two parts of a run: it frees memory, offers an advertisement and loads the next scene on top.</summary>
 public sealed class LoadPageScript : Script
 {
     private const int LoadPageFlag = 4;

@@ -172,5 +172,6 @@ public sealed partial class Main_TouchController
         return !isLocked && IsPointerOn(Physics.AllLayers, out var hit) && hit.Node.Name == TouchAreaName;
     }
 
-    private bool IsPointerOn(int layerMask, out Hit hit) => Physics.Raycast(GUI3DCam.ScreenRay(Input.Pointer), out hit, RayLength, layerMask);
+    private bool IsPointerOn(int layerMask, out Hit hit) =>
+        Physics.Raycast(GUI3DCam.ScreenRay(Input.Pointer), out hit, RayLength, layerMask);
 }

@@ -35,7 +35,8 @@ public sealed partial class Main_TouchController
 
         isLocked = _lock;
         SetInput(!_lock, btnStart, btnPrev, btnNext, btnSetting, btnShop, btnQuest, btnLock, btnAction, btnBuy, btnBuy_up, btnChange);
-        SetInput(!_lock, btnHelper, btnBuyHelper, btnMain, btnGetDiamond, btnGetTicket, btnVip, btnLuckDrop, btnBarCode, btnActivity, btnDayGift);
+        SetInput(!_lock, btnHelper, btnBuyHelper, btnMain, btnGetDiamond, btnGetTicket, btnVip);
+        SetInput(!_lock, btnLuckDrop, btnBarCode, btnActivity, btnDayGift);
         btnCoin.SetInputEnable(!(_lock && _holdShop));
         ShowStars(btnStart.Node.ActiveInHierarchy && btnStart.Enabled);
     }

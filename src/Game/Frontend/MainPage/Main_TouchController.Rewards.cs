@@ -13,9 +13,9 @@ public sealed partial class Main_TouchController
     public NumObjectScript getDiamondCount = null!;
     public ScreenPicture redDot_btnVip = null!;
 
-    private static int TicketVideosLeft => GameConfig.VideoDailyFreePlayCount - Record.GetDayFreeItemData(DayFreeItemType.FreePlay).getCount;
+    private static int TicketVideosLeft => GameConfig.VideoDailyFreePlayCount - WatchedToday(DayFreeItemType.FreePlay);
 
-    private static int GoldVideosLeft => GameConfig.VideoDailyFreeGoldCount - Record.GetDayFreeItemData(DayFreeItemType.FreeGold).getCount;
+    private static int GoldVideosLeft => GameConfig.VideoDailyFreeGoldCount - WatchedToday(DayFreeItemType.FreeGold);
 
     private bool CanOfferVideo => GameConfig.EnableDUAd && DUAdPluginQorvaAndroid.isVideoAdPlayable() && !IsInHelperRoom;
 
@@ -40,6 +40,8 @@ public sealed partial class Main_TouchController
         redDot_btnVip.Node.SetActive(Record.hasNewVip && CanGetDailyVip());
         if (vipBox is { isShow: true }) vipBox.UpdateBtn();
     }
+
+    private static int WatchedToday(DayFreeItemType counter) => Record.GetDayFreeItemData(counter).getCount;
 
     private IEnumerator<Wait> checkVideoButton()
     {
@@ -66,7 +68,9 @@ public sealed partial class Main_TouchController
 
     private void WatchForGold()
     {
-        if (GoldVideosLeft > 0) WatchVideo(DayFreeItemType.FreeGold, RewardBox.GoldPicture, GoldPerVideo, () => Record.AddGold(GoldPerVideo));
+        if (GoldVideosLeft <= 0) return;
+
+        WatchVideo(DayFreeItemType.FreeGold, RewardBox.GoldPicture, GoldPerVideo, () => Record.AddGold(GoldPerVideo));
     }
 
     private void WatchVideo(DayFreeItemType counter, int picture, int amount, Action grant) =>

@@ -1,6 +1,6 @@
 namespace Tumbletrack.Game;
 
-/// <summary>The offer to go on after a death, for gold or for a video, until its countdown ends. It is enabled only while it is due or open.</summary>
+/// <summary>The timed offer to go on after a death, for gold or for a video. It is enabled only while it is due or open.</summary>
 public sealed class ConfirmBox : Script
 {
     public Node? child;
@@ -19,6 +19,7 @@ public sealed class ConfirmBox : Script
 
     protected override void OnFrame()
     {
+        if (isWatchingVideo && !DUAdPluginQorvaAndroid.IsVideoPending) StopWatching();
         if (!display || isWatchingVideo) return;
 
         if (btnConfirmYes.GetButtonDown())
@@ -108,10 +109,18 @@ public sealed class ConfirmBox : Script
         proccessBar?.Stop();
         DUAdPluginQorvaAndroid.playVideoAD((watched, _) =>
         {
+            if (!watched) return;
+
             isWatchingVideo = false;
-            if (watched) Revive();
-            else PlayProccess(_reStart: false);
+            Revive();
         });
+    }
+
+    /// <summary>The video was cancelled or has failed.</summary>
+    private void StopWatching()
+    {
+        isWatchingVideo = false;
+        proccessBar?.Resume();
     }
 
     private void Revive()

@@ -30,6 +30,7 @@ public sealed partial class EndGameScoreBox
     {
         GameData.MainPageFlag = entry;
         Interstitials.HideBottomBanner();
+        GC.Collect();
         Assets.UnloadUnused();
         Scenes.Load(GameConfig.SCREEN_MAIN);
     }
@@ -108,6 +109,7 @@ public sealed partial class EndGameScoreBox
     private static void StartNewRun()
     {
         Interstitials.HideBottomBanner();
+        GC.Collect();
         GameData.AddSpeed(false);
         GameData.GameInit();
         Scenes.Load(GameConfig.SCREEN_GAME_ROOM);

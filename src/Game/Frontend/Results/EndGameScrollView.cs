@@ -67,7 +67,8 @@ public sealed class EndGameScrollView : PricedList
     {
     }
 
-    public void BuildAnimationCurve() => AnimCurve = Curve.Through((0.1f, 11f), (0.2f, 12f), (0.4f, 13f), (0.6f, 14f), (0.8f, 15f), (1f, 16f));
+    public void BuildAnimationCurve() =>
+        AnimCurve = Curve.Through((0.1f, 11f), (0.2f, 12f), (0.4f, 13f), (0.6f, 14f), (0.8f, 15f), (1f, 16f));
 
     private void DrawQuest(int slot, float top)
     {

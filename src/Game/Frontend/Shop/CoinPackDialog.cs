@@ -35,7 +35,7 @@ public abstract class CoinPackDialog : PageBox
         record.AddGold(-_gold);
         record.AddCoins(_count);
         PlayerPref.Current.Save();
-        if (GameConfig.OldEnableFlurry) FlurryPlugin.logEvent(nameof(FlurryEventEnum.BUY_COIN), new Dictionary<string, string> { [$"{_gold}"] = $"{_count},ID_{record.playerunique}" });
+        PlayerEvents.Report(FlurryEventEnum.BUY_COIN, $"{_gold}", $"{_count}");
     }
 
     protected abstract void Close();

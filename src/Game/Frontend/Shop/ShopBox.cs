@@ -6,7 +6,6 @@ namespace Tumbletrack.Game;
 public sealed class ShopBox : PageBox
 {
     private const float OpeningSeconds = 0.5f;
-    private const int InterstitialPercent = 30;
 
     public Node topRightBar = null!;
     public Node textFieldBox = null!;
@@ -40,7 +39,7 @@ public sealed class ShopBox : PageBox
         TurnTo(_pageIndex);
         scrollView.DelayShow(OpeningSeconds);
         if (_pageIndex == PageIndex.Gift) Timers.After(OpeningSeconds, DisplayGiftBox);
-        SometimesOfferInterstitial();
+        Interstitials.OfferSometimes();
     }
 
     public override void Hide()
@@ -89,15 +88,10 @@ public sealed class ShopBox : PageBox
         }
     }
 
-    private static void SometimesOfferInterstitial()
-    {
-        if (Rng.Range(0, 100) < InterstitialPercent) Interstitials.Offer();
-    }
-
     private void OpenTab(PageIndex page)
     {
         TurnTo(page);
-        SometimesOfferInterstitial();
+        Interstitials.OfferSometimes();
     }
 
     private void OpenCodePage()

@@ -132,6 +132,8 @@ public sealed partial class ShopScrollView
     private bool PriceButton(float y, Art sign, int price)
     {
         var pressed = Button(this[Art.BuyButton], ButtonX, y);
+        if (price <= 0) return pressed;
+
         Draw(this[sign], 350f, y);
         DrawNum(420f, y + 7f, price);
         return pressed;

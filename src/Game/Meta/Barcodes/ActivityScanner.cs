@@ -23,7 +23,8 @@ public static class ActivityScanner
         ReplyTo = (caller, method);
         if (TestMode)
         {
-            if (method == nameof(IScanReceiver.CallBack)) Scenes.FindByName(caller)?.Send<IScanReceiver>(receiver => receiver.CallBack(detail));
+            if (method == nameof(IScanReceiver.CallBack))
+                Scenes.FindByName(caller)?.Send<IScanReceiver>(receiver => receiver.CallBack(detail));
         }
         else if (Java.Bridge.IsAvailable)
         {

@@ -78,7 +78,8 @@ public sealed class GiftBoxScript : Script
 
     public void Test_initWithValue() => init();
 
-    private void SetItem(GiftType type, int count) => (_itemType, _itemIndex, _bgIndex, _count) = (type, GetBoxIcon(type), UsedBackground, count);
+    private void SetItem(GiftType type, int count) =>
+        (_itemType, _itemIndex, _bgIndex, _count) = (type, GetBoxIcon(type), UsedBackground, count);
 
     private void ShowCount()
     {

@@ -78,7 +78,7 @@ public sealed partial class DayGiftBox
 
     public static Texture? GetBoxIconTexture(GiftType type) => IconPath(type) is { } path ? Assets.Load<Texture>(path) : null;
 
-    /// <summary>Grants a daily gift or a luck-draw prize. Those two give items, currencies, the first four patches and packs only.</summary>
+    /// <summary>Grants a daily gift or a luck-draw prize. Those give items, currencies, the first four patches and packs only.</summary>
     public static void GrantLocally(GiftType type, int count)
     {
         if (type is (>= GiftType.XChange and <= GiftType.FreePlay) or GiftType.Gold or GiftType.Coin

@@ -119,7 +119,8 @@ public sealed class LuckDropScript : PageBox
         ShowPrice();
     }
 
-    public void BuildItemPopupBox(DayGiftBox.GiftType type, int count, bool holdOneNum) => PrizePopup.Show(_popupObj, type, count, holdOneNum, ReTry);
+    public void BuildItemPopupBox(DayGiftBox.GiftType type, int count, bool holdOneNum) =>
+        PrizePopup.Show(_popupObj, type, count, holdOneNum, ReTry);
 
     public void TestRandomItem()
     {

@@ -74,7 +74,8 @@ public sealed class MissionController : Script
         _ => false,
     };
 
-    public static bool DayMissionFinished(int type, int count) => type >= 0 && type < DayMissionMaxValue.Length && count >= DayMissionMaxValue[type];
+    public static bool DayMissionFinished(int type, int count) =>
+        type >= 0 && type < DayMissionMaxValue.Length && count >= DayMissionMaxValue[type];
 
     /// <summary>Reads the stored mission. Only the mission windows move it on to a new day.</summary>
     public void initDayMission()

@@ -13,7 +13,8 @@ public abstract class ServicePanel : Script
     public static bool IsOpen => open.IsLive();
 
     /// <summary>Opens a panel from its template, unless one is open.</summary>
-    public static T? Open<T>(string templatePath) where T : ServicePanel => IsOpen ? null : Assets.Load<Node>(templatePath)?.Copy().Get<T>();
+    public static T? Open<T>(string templatePath) where T : ServicePanel =>
+        IsOpen ? null : Assets.Load<Node>(templatePath)?.Copy().Get<T>();
 
     protected sealed override void OnCreate()
     {

@@ -25,6 +25,9 @@ public static partial class DUAdPluginQorvaAndroid
     private static Action<bool, bool>? onVideoSuccessful;
     private static bool allowBannerAndInterstitial = true;
 
+    /// <summary>A video's callback is waiting. A video that fails drops it without a call.</summary>
+    public static bool IsVideoPending => onVideoSuccessful is not null;
+
     public static void fillInterstitialAD()
     {
         Log.Info("fillInterstitialAD");

@@ -9,7 +9,8 @@ public sealed class FlurryMgr : PersistentSingleton<FlurryMgr>
 
     public void LogEvent(string eventName) => analytics.Send(eventName);
 
-    public void LogEvent(string eventName, string key, string value) => analytics.Send(eventName, new Dictionary<string, string> { [key] = value });
+    public void LogEvent(string eventName, string key, string value) =>
+        analytics.Send(eventName, new Dictionary<string, string> { [key] = value });
 
     protected override bool Register()
     {

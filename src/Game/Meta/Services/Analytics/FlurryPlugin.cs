@@ -24,5 +24,6 @@ public static class FlurryPlugin
 
     public static void endTimeEvent(string eventId) => FlurryPluginAndroid.endTimeEvent(eventId);
 
-    public static void endTimeEvent(string eventId, Dictionary<string, string> parameters) => FlurryPluginAndroid.endTimeEvent(eventId, parameters);
+    public static void endTimeEvent(string eventId, Dictionary<string, string> parameters) =>
+        FlurryPluginAndroid.endTimeEvent(eventId, parameters);
 }

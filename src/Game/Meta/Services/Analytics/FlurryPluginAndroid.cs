@@ -29,7 +29,8 @@ public static class FlurryPluginAndroid
 
     public static void logEvent(string eventId, Dictionary<string, string> parameters) => CallWithMap(eventId, parameters, []);
 
-    public static void logEvent(string eventId, Dictionary<string, string> parameters, bool timed) => CallWithMap(eventId, parameters, [timed]);
+    public static void logEvent(string eventId, Dictionary<string, string> parameters, bool timed) =>
+        CallWithMap(eventId, parameters, [timed]);
 
     public static void endTimeEvent(string eventId) => Call([eventId]);
 
@@ -67,7 +68,8 @@ public static class FlurryPluginAndroid
         Call([activity, .. rest], method);
     }
 
-    private static void CallWithMap(string eventId, Dictionary<string, string> parameters, object[] rest, [CallerMemberName] string method = "")
+    private static void CallWithMap(
+        string eventId, Dictionary<string, string> parameters, object[] rest, [CallerMemberName] string method = "")
     {
         if (!_isInited) return;
 
