@@ -162,6 +162,10 @@ public sealed class MainPageTests : MainPageTestBase
         var page = Page;
         Node[] roots = [page.Node, page.btnStart.Node.Root, page.GUI3DCam.Node.Root];
         Game.Tap("btnStart");
+        Record.GetDayFreeItemData(DayFreeItemType.FreeGold).getCount = GameConfig.VideoDailyFreeGoldCount;
+        page.updateVideoButton();
+        Assert.True(Game.IsShown("btnGetDiamond"));
+
         while (page.IsLive())
         {
             Game.Back();
