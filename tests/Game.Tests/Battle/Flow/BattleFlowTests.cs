@@ -76,6 +76,16 @@ public sealed class BattleFlowTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
+    public void Escape_pauses_without_asking_to_quit()
+    {
+        Begin();
+        Game.Back();
+        Game.Run(0.5f);
+
+        Assert.Equal((true, true, false), (GameData.Pause, Game.IsShown("btnPlay"), Game.IsShown("confirmYesButton")));
+    }
+
+    [Fact]
     public void The_drivers_own_way_out_of_a_pause_frees_the_units_too()
     {
         Begin();
