@@ -12,27 +12,25 @@ public static class BenchVerb
 
     public static Command Create()
     {
-        var verb = new Command("bench", "Measures speed and memory. Use a Release build on a quiet machine.");
-        verb.SetAction(_ => Report.Run(Run));
+        var only = new Option<string>("--only") { Description = "Only draws this scene." }.AcceptOnlyFromAmong(Workout.Names);
+        var verb = new Command("bench", "Measures speed and memory. Use a Release build on a quiet machine.") { only };
+        verb.SetAction(given => Report.Run(given.GetValue(only) is { } scene ? report => MeasureDrawn(report, [scene]) : Run));
         return verb;
     }
 
     private static void Run(Report report)
     {
         report["startRatio"] = Round(LaunchVerb.MeasureRatio());
-        using (var window = new GameWindow(WindowSize.Design, paced: false))
-        {
-            var empty = Workout.Idle(report, window);
-            MeasureDrawn(report, empty, Workout.All(report, window));
-        }
-
+        MeasureDrawn(report, Workout.Names);
         report["peakMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        report["simShare"] = Math.Round(Workout.All(report, window: null).Max(scene => scene.ShareOfGameTime), 4);
+        report["simShare"] = Math.Round(Workout.Play(report, window: null, Workout.Names).Max(scene => scene.ShareOfGameTime), 4);
         report["heapGrowth"] = Round(MeasureHeapGrowth(report));
     }
 
-    private static void MeasureDrawn(Report report, FrameMeter empty, FrameMeter[] scenes)
+    private static void MeasureDrawn(Report report, string[] names)
     {
+        using var window = new GameWindow(WindowSize.Design, paced: false);
+        var (empty, scenes) = (Workout.Idle(report, window), Workout.Play(report, window, names));
         foreach (var scene in scenes) Console.WriteLine(scene);
         var slowest = scenes.Max(scene => scene.MedianMs);
         (report["frameRatio"], report["frameMs"], report["emptyFrameMs"]) = (Round(slowest / empty.MedianMs), Round(slowest), Round(empty.MedianMs));

@@ -7,10 +7,14 @@ internal static class Workout
     private const int Themes = 5;
     private const int LeastPieces = 45;
 
+    private static readonly Dictionary<string, Action<GameRig, FrameMeter>> Plays = new() { ["main"] = MainPage, ["run"] = Run, ["battle"] = Battle };
+
+    public static string[] Names => [.. Plays.Keys];
+
     public static FrameMeter Idle(Report report, GameWindow window) => Measure("empty", report, window, (_, meter) => Stand(meter));
 
-    public static FrameMeter[] All(Report report, GameWindow? window) =>
-        [Measure("main page", report, window, MainPage), Measure("run", report, window, Run), Measure("battle", report, window, Battle)];
+    public static FrameMeter[] Play(Report report, GameWindow? window, IEnumerable<string> names) =>
+        [.. names.Select(name => Measure(name, report, window, Plays[name]))];
 
     private static FrameMeter Measure(string name, Report report, GameWindow? window, Action<GameRig, FrameMeter> play)
     {
