@@ -33,7 +33,7 @@ public static class Carousel
     private static void Drum(MeshBuilder b, Swatch colours)
     {
         const float Top = -0.03f, Bottom = ToyRoom.FloorY + 0.045f;
-        b.Sides = 40;
+        b.Sides = 28;
         b.Cylinder(Coat.Gradient(colours.Lip, colours.Bottom), Vector3.Up * ToyRoom.FloorY, Vector3.Up * Top, DrumRadius)
             .Cylinder(0xFFF0CF, Vector3.Up * Top, Vector3.Zero, DrumRadius)
             .Torus(Coat.Soft(0xFFC53D), Vector3.Up * Top, DrumRadius, 0.055f)
@@ -42,7 +42,7 @@ public static class Carousel
         var lace = new Vector3(0f, Top, DrumRadius + 0.015f);
         var foot = Quaternion.FromEuler(0f, 180f / Laces, 0f).Rotate(lace).WithY(Bottom);
         b.Around(Laces, side => side
-            .Mirrored(half => half.Capsule(0xFFF4DC, lace, foot, 0.018f, sides: 6))
-            .Sphere(0xFFE27A, lace + new Vector3(0f, -0.04f, 0.03f), 0.04f, sides: 8));
+            .Mirrored(half => half.Cylinder(0xFFF4DC, lace, foot, 0.018f, sides: 5))
+            .Sphere(0xFFE27A, lace + new Vector3(0f, -0.04f, 0.03f), 0.04f, sides: 6));
     }
 }

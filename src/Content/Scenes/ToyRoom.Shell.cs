@@ -12,21 +12,25 @@ public static partial class ToyRoom
 
     private static void Floor(MeshBuilder b)
     {
-        const float Plank = 0.75f;
+        // The near floor is dark, to set off the buttons in front of it.
+        const float Plank = 0.75f, LitTowardsWall = 6.5f, LitTowardsCamera = 3f;
         for (var i = 0; i * Plank < 2f * HalfWidth; i++)
         {
             var left = i * Plank - HalfWidth;
             var wood = Color.Hex(0xB9713D).Shaded(1f - 0.07f * (i * 2 % 3));
-            b.Surface(Coat.Pattern(point => Lamplit(wood, point.WithY(0f).Length() / 6.5f)), 1, 12,
+            b.Surface(Coat.Pattern(point => Lamplit(wood, point.WithY(0f).Length() / (point.Z < 0f ? LitTowardsCamera : LitTowardsWall))), 1, 12,
                 (u, v) => new(left + u * (Plank - 0.025f), FloorY - 0.02f, Maths.Lerp(-4f, WallZ, v)));
         }
 
         b.Tile(0x2A1730, new(0f, FloorY - 0.04f, 0.5f), 2f * HalfWidth, 9f);
+    }
 
-        // A braided rug, ring by ring from its rim.
+    /// <summary>Braided, ring by ring from its rim.</summary>
+    private static void Rug(MeshBuilder b)
+    {
         int[] rings = [0xFFE3AE, 0x3F8FE0, 0x2E6CC4, 0xFFE3AE, 0x6B45C4, 0x8760DE, 0x6B45C4];
-        foreach (var (i, colour) in rings.Index())
-            b.Decal(Color.Hex(colour).Shaded(0.72f + 0.045f * i), new(-0.3f, FloorY - 0.015f + 0.002f * i, 0.2f), Vector3.Up,
+        foreach (var (i, colour) in rings.Index().Reverse())
+            b.Decal(Color.Hex(colour).Shaded(0.6f + 0.065f * i), new(-0.3f, FloorY - 0.015f + 0.002f * i, 0.2f), Vector3.Up,
                 Outlines.Circle(2.35f - 0.19f * i, 56));
     }
 
@@ -66,8 +70,8 @@ public static partial class ToyRoom
             b.Decal(Coat.Glowing(0xFFF6CE), place.WithZ(-0.005f), Vector3.Back, Outlines.Star(size, 0.4f * size, 4));
         }
 
-        b.Torus(Coat.Soft(0xFFE9C4), Vector3.Zero, WindowRadius + 0.04f, 0.12f, Vector3.Back, sides: 48)
-            .Torus(Coat.Soft(0xE0954A), Vector3.Zero, WindowRadius + 0.2f, 0.06f, Vector3.Back, sides: 48);
+        b.Torus(Coat.Soft(0xFFE9C4), Vector3.Zero, WindowRadius + 0.04f, 0.12f, Vector3.Back, sides: 36)
+            .Torus(Coat.Soft(0xE0954A), Vector3.Zero, WindowRadius + 0.2f, 0.06f, Vector3.Back, sides: 36);
     }
 
     private static void Garlands(MeshBuilder b)
@@ -76,7 +80,7 @@ public static partial class ToyRoom
         for (var i = 0; i < Bulbs; i++)
         {
             b.Ellipsoid(Coat.Glowing(Color.Hex(PartyColours[i % PartyColours.Length]).LerpTo(Color.White, 0.35f)), BulbAt(i),
-                new(0.065f, 0.085f, 0.065f))
+                new(0.065f, 0.085f, 0.065f), sides: 8)
                 .Cylinder(0x2B1A3F, OnString(i), BulbAt(i) + Vector3.Up * 0.06f, 0.03f, sides: 6);
         }
     }
@@ -85,7 +89,6 @@ public static partial class ToyRoom
     {
         Halo(b, WindowCentre + new Vector3(0.68f, 0.4f, -0.2f), 0.95f, Color.Hex(0xFFF0C0, 0.35f));
         Halo(b, LampFoot + new Vector3(0f, 1.5f, -0.5f), 1.5f, Color.Hex(0xFFA63D, 0.5f));
-        Blob(b, new(-0.3f, FloorY + 0.005f, 0.2f), 2.6f, Color.Hex(0xFFB45A, 0.28f));
     }
 
     private static void BulbGlows(MeshBuilder b, int first)

@@ -14,6 +14,7 @@ public static partial class ToyRoom
 
     private static readonly Dictionary<string, Mesh> Meshes = [];
     private static readonly Material Paint = new() { Name = "Toy room", Gloss = 0.25f };
+    private static readonly Material Matt = new() { Name = "Toy room backdrop" };
     private static readonly Material Shade = new(Shading.Transparent) { Name = "Toy room shadow" };
     private static readonly Material Light = new(Shading.Additive) { Name = "Toy room light" };
 
@@ -36,12 +37,14 @@ public static partial class ToyRoom
         var room = new Node("Room", stage);
         Prop("Shell", room, b =>
         {
+            // From near to far, so that what is hidden is never shaded.
+            Garlands(b);
+            RoundWindow(b);
+            Rug(b);
             Floor(b);
             Wall(b);
-            RoundWindow(b);
-            Garlands(b);
-        });
-        Prop("Toys", room, Toys);
+        }, Matt);
+        Prop("Toys", room, Toys, Matt);
         Prop("ToyShadows", room, ToyShadows, Shade);
         Prop("Glow", room, Glows, Light);
         Prop("EvenGlow", room, b => BulbGlows(b, 0), Light);
@@ -83,7 +86,7 @@ public static partial class ToyRoom
     /// <summary>A level disc that fades out towards its rim.</summary>
     internal static void Blob(MeshBuilder b, Vector3 centre, float radius, Color color) => b.Surface(
         Coat.Pattern(point => color.WithAlpha(color.A * Maths.SmoothStep(1f, 0f, Vector3.Distance(point, centre) / radius))),
-        20, 5, (u, v) => centre + new Vector3(MathF.Cos(u * MathF.Tau), 0f, MathF.Sin(u * MathF.Tau)) * radius * (1f - v));
+        16, 3, (u, v) => centre + new Vector3(MathF.Cos(u * MathF.Tau), 0f, MathF.Sin(u * MathF.Tau)) * radius * (1f - v));
 
     /// <summary>The same, upright and facing the camera.</summary>
     private static void Halo(MeshBuilder b, Vector3 centre, float radius, Color color) =>

@@ -28,6 +28,8 @@ public sealed class ScreenPicture : ScreenElement
 
     internal override void Draw(Overlay overlay)
     {
-        if (Texture is not null) overlay.AddSharp(Texture, Gui.Flip(SignedRect), Overlay.WholeImage, ShownTint);
+        if (Texture is null || Texture == Texture.Clear) return;
+
+        overlay.AddSharp(Texture, Gui.Flip(SignedRect), Overlay.WholeImage, ShownTint);
     }
 }

@@ -24,6 +24,9 @@ public sealed class Texture : Asset
 
     public static Texture White { get; } = FromPixels(1, 1, [Color.White]);
 
+    /// <summary>Shows nothing and costs nothing: for pictures that are only there to be clicked.</summary>
+    public static Texture Clear { get; } = FromPixels(1, 1, [Color.Clear]);
+
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);

@@ -10,7 +10,7 @@ public static class Pictures
     private static readonly Dictionary<(MethodInfo Painting, int Width, int Height, object? Details), Texture> Cache = [];
 
     /// <summary>Shows nothing: for areas that only measure or catch taps.</summary>
-    public static Texture Blank => Flat(Color.Clear);
+    public static Texture Blank => Texture.Clear;
 
     /// <summary>Darkens what lies behind a window.</summary>
     public static Texture Dim => Flat(Palette.Dusk.WithAlpha(0.8f));
