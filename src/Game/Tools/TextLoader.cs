@@ -34,7 +34,7 @@ public sealed class TextLoader : Script
 
     public string FileName_ = "TextData";
 
-    public string FilePath => Path_.Length > 0 ? Path_ : Path_ = $"{App.DataFolder}/Resources/Data/{FileName_}.txt";
+    public string FilePath => InDataFolder(Path_.Length > 0 ? Path_ : Path_ = $"{App.DataFolder}/Resources/Data/{FileName_}.txt");
 
     [EditorCommand("0 LoadTextList")]
     public void LoadActorDataList()
@@ -56,9 +56,8 @@ public sealed class TextLoader : Script
     {
         try
         {
-            var path = InDataFolder(FilePath);
-            var backup = BackUp(File.ReadAllText(path));
-            File.WriteAllText(path, CreateDataList());
+            var backup = BackUp(File.ReadAllText(FilePath));
+            File.WriteAllText(FilePath, CreateDataList());
 
             Log.Info(Rule);
             Log.Info("SUCCESS");

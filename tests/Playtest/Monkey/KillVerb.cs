@@ -92,7 +92,8 @@ public static class KillVerb
         }
     }
 
-    private static long StateOf(DirectoryInfo folder) => folder.GetFiles().Aggregate(0L, (state, file) => state ^ file.LastWriteTimeUtc.Ticks);
+    private static long StateOf(DirectoryInfo folder) =>
+        folder.GetFiles().Aggregate(0L, (state, file) => state ^ file.LastWriteTimeUtc.Ticks);
 
     // Sleeping would miss a write altogether.
     private static void Spin(Func<bool> done, TimeSpan limit)

@@ -28,8 +28,10 @@ internal sealed class PlayAudit
         [Screens.MainPage] when Clock.Scale != 1f => "The main page's time is not running normally.",
         [Screens.MainPage] when !Main_TouchController.identity()!.btnStart.GetInputEnable() => "The main page is locked with no window open.",
         [Screens.Run] or [Screens.Battle] when GameData.Pause => "Play is paused with no window open.",
-        [Screens.Battle] when Clock.Scale == 0f && !Battle_TouchController.identity()!.tutorPictureRoot.ActiveSelf => "The battle stands still.",
-        _ when open.Contains(nameof(PauseGameBox)) && open.Contains(nameof(ConfirmBox)) => "The pause box and the revive offer are both open.",
+        [Screens.Battle] when Clock.Scale == 0f && !Battle_TouchController.identity()!.tutorPictureRoot.ActiveSelf =>
+            "The battle stands still.",
+        _ when open.Contains(nameof(PauseGameBox)) && open.Contains(nameof(ConfirmBox)) =>
+            "The pause box and the revive offer are both open.",
         _ when open.Contains(nameof(EndGameScoreBox)) && !GameData.GameOver => "Play goes on behind the results.",
         _ => null,
     };

@@ -30,7 +30,8 @@ internal sealed class WayHome(GameRig game, Monkey monkey, Random random)
 
     private bool PageAnswers()
     {
-        if (game.MainPage is not { settingBox: { } settings } page || !page.btnStart.GetInputEnable() || !game.IsShown(page.btnStart)) return false;
+        if (game.MainPage is not { settingBox: { } settings } page || !page.btnStart.GetInputEnable() || !game.IsShown(page.btnStart))
+            return false;
 
         game.Click(page.btnSetting.HitRect.Center);
         if (!settings.isShow) return false;

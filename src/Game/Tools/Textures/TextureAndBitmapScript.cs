@@ -28,7 +28,8 @@ public sealed class TextureAndBitmapScript : PixelTool
             for (var x = 0; x < Math.Min(iconTexture.Width, copy.Width); x++)
             {
                 var pixel = iconTexture.GetPixel(x, y);
-                if (pixel is { A: >= Half } and not { R: <= Half, G: <= Half, B: <= Half }) copy.SetPixel(x, y, (pixel + copy.GetPixel(x, y)) / 2f);
+                if (pixel is { A: >= Half } and not { R: <= Half, G: <= Half, B: <= Half })
+                    copy.SetPixel(x, y, (pixel + copy.GetPixel(x, y)) / 2f);
             }
         }
 
