@@ -17,7 +17,7 @@ public sealed class GuiTests : IDisposable
     [InlineData(0f, 320f, 320f, new int[0])]
     [InlineData(80f, 90f, 90f, new int[0])]
     [InlineData(0f, 150f, 230f, new int[0])]
-    public void ARowFiresOnceForAClickThatBeginsAndEndsOnItsVisiblePart(float scrolled, float downY, float upY, int[] expected)
+    public void A_row_fires_once_for_a_click_that_begins_and_ends_on_its_visible_part(float scrolled, float downY, float upY, int[] expected)
     {
         offset.Y = scrolled;
         Draw(List);
@@ -27,7 +27,7 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
-    public void DraggingAListByAButtonDoesNotPressIt()
+    public void Dragging_a_list_by_a_button_does_not_press_it()
     {
         Draw(List);
         host.Devices.Pointer = Gui.Flip(new Vector2(150f, 250f));
@@ -45,7 +45,7 @@ public sealed class GuiTests : IDisposable
     [InlineData(-30f, 0f)]
     [InlineData(55f, 55f)]
     [InlineData(900f, 100f)]
-    public void AScrollViewGivesBackAClampedOffset(float asked, float expected)
+    public void A_scroll_view_gives_back_a_clamped_offset(float asked, float expected)
     {
         offset = new Vector2(asked, asked);
         Draw(List);
@@ -53,7 +53,7 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
-    public void AGroupCutsPicturesAndDoesNotOutliveAScriptThatLeavesItOpen()
+    public void A_group_cuts_pictures_and_does_not_outlive_a_script_that_leaves_it_open()
     {
         Draw(() =>
         {
@@ -72,7 +72,7 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
-    public void ToggleSliderAndTextFieldGiveBackWhatThePlayerDid()
+    public void Toggle_slider_and_text_field_give_back_what_the_player_did()
     {
         var (on, value, text, other) = (false, 0f, "ab", "");
         Draw(() =>

@@ -16,7 +16,7 @@ public sealed class ScreenElementTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void APictureIsCentredMirroredByNegativeScaleAndMeasurableWhileHidden()
+    public void A_picture_is_centred_mirrored_by_negative_scale_and_measurable_while_hidden()
     {
         var picture = Picture(new Vector3(0.5f, 0.25f, 0f), new Vector3(-0.25f, 0.125f, 1f));
         picture.Node.Euler = new Vector3(0f, 0f, 40f);
@@ -32,7 +32,7 @@ public sealed class ScreenElementTests : IDisposable
     }
 
     [Fact]
-    public void RunningPicturesAreDrawnOnceEachByDepthAndThenByAge()
+    public void Running_pictures_are_drawn_once_each_by_depth_and_then_by_age()
     {
         var pictures = new[] { 2f, 1f, 1f, 0f, 0f }.Select(z => Picture(new Vector3(0.5f, 0.5f, z), Vector3.One)).ToArray();
         pictures[1].Enabled = false;
@@ -46,7 +46,7 @@ public sealed class ScreenElementTests : IDisposable
     }
 
     [Fact]
-    public void ATextIsMeasuredAtOnceFromItsAnchorAndKeepsWithinItsWidths()
+    public void A_text_is_measured_at_once_from_its_anchor_and_keeps_within_its_widths()
     {
         var text = new Node("Text") { Position = new(0.5f, 0.5f, 0f) }.Add<ScreenText>(text => (text.Text, text.FontSize) = ("one two", 20f));
         var line = text.ScreenRect;

@@ -9,7 +9,7 @@ public sealed class CharacterBodyTests : PhysicsTestBase
     [InlineData(0f, 0f)]
     [InlineData(6000f, 0f)]
     [InlineData(0f, 0.03f)]
-    public void CrossesSeamsAtFullPaceAndStaysGrounded(float start, float lip)
+    public void Crosses_seams_at_full_pace_and_stays_grounded(float start, float lip)
     {
         for (var i = 0; i < 20; i++) Floor(start + i * 3.1f, start + (i + 1) * 3.1f, i * lip);
         var body = Body(new(0f, 0f, start + 1f));
@@ -29,7 +29,7 @@ public sealed class CharacterBodyTests : PhysicsTestBase
     [InlineData(15f, true)]
     [InlineData(40f, true)]
     [InlineData(70f, false)]
-    public void ClimbsRampsAtFullPaceButNotCliffs(float degrees, bool climbs)
+    public void Climbs_ramps_at_full_pace_but_not_cliffs(float degrees, bool climbs)
     {
         Floor(-5f, 50f);
         var ramp = Box("Ramp", new(0f, 0f, 5f), new(8f, 1f, 60f));
@@ -48,7 +48,7 @@ public sealed class CharacterBodyTests : PhysicsTestBase
     }
 
     [Fact]
-    public void GroundedFollowsTheLatestMove()
+    public void Grounded_follows_the_latest_move()
     {
         Floor(-5f, 5f);
         var body = Body();
@@ -75,7 +75,7 @@ public sealed class CharacterBodyTests : PhysicsTestBase
     }
 
     [Fact]
-    public void SlidesAlongWallsAndStopsInACorner()
+    public void Slides_along_walls_and_stops_in_a_corner()
     {
         Floor(-5f, 50f);
         Box("Side", new(2f, 1f, 0f), new(0.02f, 2f, 40f));
@@ -92,7 +92,7 @@ public sealed class CharacterBodyTests : PhysicsTestBase
     }
 
     [Fact]
-    public void SlidesRoundOtherBodiesAndOffTheirHeadsUnlessTheirLayerIsIgnored()
+    public void Slides_round_other_bodies_and_off_their_heads_unless_their_layer_is_ignored()
     {
         Floor(-5f, 50f);
         var other = Body(new(0f, 0f, 2f), "Other");
@@ -117,7 +117,7 @@ public sealed class CharacterBodyTests : PhysicsTestBase
     }
 
     [Fact]
-    public void ASimpleBodyFallsLandsAndReportsTheFloorOnce()
+    public void A_simple_body_falls_lands_and_reports_the_floor_once()
     {
         Floor(-5f, 50f);
         var crate = Box("Crate", new(0f, 3f, 0f), Vector3.One).Node;

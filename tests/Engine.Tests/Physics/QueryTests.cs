@@ -5,7 +5,7 @@ public sealed class QueryTests : PhysicsTestBase
     private static readonly Ray Ahead = new(Vector3.Zero, Vector3.Forward);
 
     [Fact]
-    public void RaysSeeTriggersInOrderButNotDisabledMaskedOrEnclosingColliders()
+    public void Rays_see_triggers_in_order_but_not_disabled_masked_or_enclosing_colliders()
     {
         Box("Around", Vector3.Zero, Vector3.One);
         Box("Off", new(0f, 0f, 2f), Vector3.One).Enabled = false;
@@ -23,7 +23,7 @@ public sealed class QueryTests : PhysicsTestBase
     }
 
     [Fact]
-    public void ARayOverAnEdgeGetsTheNormalOfTheFaceItHits()
+    public void A_ray_over_an_edge_gets_the_normal_of_the_face_it_hits()
     {
         Floor(5f, 50f);
 
@@ -34,7 +34,7 @@ public sealed class QueryTests : PhysicsTestBase
     }
 
     [Fact]
-    public void SweepsAndOverlapsSeeABodyWhereItHasJustMoved()
+    public void Sweeps_and_overlaps_see_a_body_where_it_has_just_moved()
     {
         var body = Body(new(20f, -0.6f, 6f));
         Assert.Empty(Physics.OverlapSphere(new(0f, 0f, 6f), 1f));
@@ -49,7 +49,7 @@ public sealed class QueryTests : PhysicsTestBase
     }
 
     [Fact]
-    public void ATemplateColliderIsReadableButInert()
+    public void A_template_collider_is_readable_but_inert()
     {
         var template = Node.Template("Crate", root => root.Add<BoxCollider>(box => (box.Center, box.Size) = (new(0f, 0f, 3f), new(2f))));
         var collider = template.Get<Collider>()!;

@@ -8,7 +8,7 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
     [Theory]
     [InlineData(0.5f)]
     [InlineData(7f)]
-    public void NoThinTriggerIsTunnelledThroughAndBothSidesHearOnce(float stride)
+    public void No_thin_trigger_is_tunnelled_through_and_both_sides_hear_once(float stride)
     {
         var gates = Enumerable.Range(0, 10)
             .Select(i => Box("Gate", new(0f, 1f, 3f + i * 2.37f), new(2f, 2f, 0.01f), trigger: true).Node.Add<Listener>()).ToList();
@@ -23,7 +23,7 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
     }
 
     [Fact]
-    public void AJumpInPositionTouchesNothingOnTheWay()
+    public void A_jump_in_position_touches_nothing_on_the_way()
     {
         var gate = Box("Gate", new(0f, 0f, 5f), Vector3.One, trigger: true).Node.Add<Listener>();
         var body = Body();
@@ -37,7 +37,7 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
     }
 
     [Fact]
-    public void EntryFiresOverAStillBodyAndAfreshAfterReactivationOnly()
+    public void Entry_fires_over_a_still_body_and_afresh_after_reactivation_only()
     {
         var listener = Body().Node.Add<Listener>();
         var zone = Box("Zone", Vector3.Zero, Vector3.One, trigger: true);
@@ -62,7 +62,7 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
     }
 
     [Fact]
-    public void TriggerMeetsTriggerByItsTurnedAndScaledShape()
+    public void Trigger_meets_trigger_by_its_turned_and_scaled_shape()
     {
         var listener = Box("Probe", new(2f, 0f, 2f), new(0.5f), trigger: true).Node.Add<Listener>();
         var beam = Box("Beam", Vector3.Zero, new(0.2f, 1f, 1f), trigger: true);
@@ -78,7 +78,7 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
     }
 
     [Fact]
-    public void AColliderSwitchedOffByAnEarlierHandlerReportsNothing()
+    public void A_collider_switched_off_by_an_earlier_handler_reports_nothing()
     {
         var first = Box("Zone", Vector3.Zero, Vector3.One, trigger: true);
         var second = Box("Zone", Vector3.Zero, Vector3.One, trigger: true);
@@ -90,7 +90,7 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
     }
 
     [Fact]
-    public void AFastBulletMeetsAThinWall()
+    public void A_fast_bullet_meets_a_thin_wall()
     {
         Box("Wall", new(0f, 0f, 5.1f), new(4f, 4f, 0.01f));
         var bullet = new Node("Bullet");
@@ -104,7 +104,7 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
     }
 
     [Fact]
-    public void AThousandSpinningTriggersAllocateNothingAndCostInProportion()
+    public void A_thousand_spinning_triggers_allocate_nothing_and_cost_in_proportion()
     {
         var (fewWork, _) = MeasureCoinRoad(250);
         Host.Restart();

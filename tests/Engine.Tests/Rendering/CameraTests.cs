@@ -9,7 +9,7 @@ public sealed class CameraTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ScreenPointsAgreeWithWhatIsDrawn(bool orthographic)
+    public void Screen_points_agree_with_what_is_drawn(bool orthographic)
     {
         var camera = new Node("Camera") { Position = new(1f, 2f, 3f), Euler = new(10f, 90f, 5f), LocalScale = new(2f) }.Add<Camera>();
         (camera.Orthographic, camera.PixelRect) = (orthographic, new Rect(100f, 200f, 400f, 300f));
@@ -28,14 +28,14 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void ANegativeDepthMirrorsThroughTheEye()
+    public void A_negative_depth_mirrors_through_the_eye()
     {
         var camera = new Node("Camera").Add<Camera>();
         Assert.True(camera.ScreenToWorld(new(500f, 100f, -4f)).Near(-camera.ScreenToWorld(new(500f, 100f, 4f))));
     }
 
     [Fact]
-    public void TheNewestRunningMainCameraWins()
+    public void The_newest_running_main_camera_wins()
     {
         Assert.Null(Camera.Main);
         var older = new Node("Older") { Tag = Camera.MainTag }.Add<Camera>();

@@ -25,7 +25,7 @@ public sealed class DrawListTests : IDisposable
     [InlineData(0f, 50f, true, 0, false)]
     [InlineData(0f, 50f, false, 0, true)]
     [InlineData(0f, 10f, true, 9, false)]
-    public void OnlyWhatCanBeSeenIsDrawn(float x, float z, bool fogged, int layer, bool seen)
+    public void Only_what_can_be_seen_is_drawn(float x, float z, bool fogged, int layer, bool seen)
     {
         Atmosphere.Current = new() { Fog = true, FogEnd = 40f };
         camera.ShowLayer(9, false);
@@ -36,7 +36,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void SolidsShareDrawsAndSeeThroughThingsFollowFromFarToNear()
+    public void Solids_share_draws_and_see_through_things_follow_from_far_to_near()
     {
         Material near = new(Shading.Transparent) { Color = Color.Red }, far = new(Shading.Transparent), shadow = new(Shading.Transparent)
         {
@@ -56,7 +56,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void AChangeThroughOneRendererAffectsNoOtherNotEvenItsCopy()
+    public void A_change_through_one_renderer_affects_no_other_not_even_its_copy()
     {
         var shared = new Material();
         MeshRenderer first = Show(5f, shared), second = Show(5f, shared);
@@ -67,7 +67,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void ACopiedSkinFollowsItsOwnBonesInOneDraw()
+    public void A_copied_skin_follows_its_own_bones_in_one_draw()
     {
         var mesh = new Mesh { Positions = Triangle.Positions, Indices = Triangle.Indices, BoneIndices = [0, 1, 2], BoneNames = ["Toy", "Arm", "Gone"] };
         var toy = new Node("Toy") { Position = new(0f, 0f, -20f) };
@@ -81,7 +81,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void ATrailFadesWhereItWasLeft()
+    public void A_trail_fades_where_it_was_left()
     {
         var trail = new Node("Shot").Add<TrailRenderer>();
         for (var i = 0; i < 60; i++)
@@ -96,7 +96,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void CamerasDrawInOrderAndAWholeLoadClearsTheFog()
+    public void Cameras_draw_in_order_and_a_whole_load_clears_the_fog()
     {
         new Node("Backdrop").Add<Camera>(backdrop => (backdrop.DrawOrder, backdrop.Background) = (-1f, Color.Blue));
         camera.Clear = ClearMode.DepthOnly;
@@ -115,7 +115,7 @@ public sealed class DrawListTests : IDisposable
     [InlineData(ClearMode.Color, 1f, 1)]
     [InlineData(ClearMode.Color, 0.5f, 2)]
     [InlineData(ClearMode.DepthOnly, 1f, 2)]
-    public void ACameraIsSkippedOnlyWhenALaterOneWipesItsPicture(ClearMode clear, float width, int passes)
+    public void A_camera_is_skipped_only_when_a_later_one_wipes_its_picture(ClearMode clear, float width, int passes)
     {
         new Node("Over").Add<Camera>(over => (over.DrawOrder, over.Clear, over.Viewport) = (1f, clear, new(0f, 0f, width, 1f)));
         host.Frame();
@@ -123,7 +123,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void ABusyFrameAllocatesNothing()
+    public void A_busy_frame_allocates_nothing()
     {
         var material = new Material();
         for (var i = 0; i < 1000; i++) Show(i / 10f, material);

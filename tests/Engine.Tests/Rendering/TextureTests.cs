@@ -5,7 +5,7 @@ namespace Tumbletrack.Engine.Tests;
 public sealed class TextureTests
 {
     [Fact]
-    public void APaintedTextureIsPaintedOnDemandAtTheDensityAskedFor()
+    public void A_painted_texture_is_painted_on_demand_at_the_density_asked_for()
     {
         var paintings = 0;
         var texture = Texture.Painted(10, 20, canvas =>
@@ -26,7 +26,7 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void EditedPixelsShowOnceAppliedAndSurviveAPngFile()
+    public void Edited_pixels_show_once_applied_and_survive_a_PNG_file()
     {
         var texture = Texture.FromPixels(1, 2, [Color.Red, Color.Red]);
         texture.GetImage();

@@ -31,7 +31,7 @@ public sealed class CharacterTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Groups))]
-    public void FiguresKeepToTheirBudgetsAndTheirClipsMoveThem(string group)
+    public void Figures_keep_to_their_budgets_and_their_clips_move_them(string group)
     {
         var (models, budget, clips) = Cast[group];
         foreach (var model in models)
@@ -49,7 +49,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void ACopyOfAHeroMovesItsOwnSkinAndEndsItsOpeningClipSoThatRunningCanBegin()
+    public void A_copy_of_a_hero_moves_its_own_skin_and_ends_its_opening_clip_so_that_running_can_begin()
     {
         var template = Assets.Load<Node>("Actor/KZ_Char004")!;
         var hero = template.Copy(new(50f, 0f, 0f), Quaternion.Identity);
@@ -67,7 +67,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void AFighterHasItsMountsAtTrueScaleUnderItsRootBone()
+    public void A_fighter_has_its_mounts_at_true_scale_under_its_root_bone()
     {
         foreach (var model in RobotModels.Chiefs.Append(HeroModels.All[0].Fighter))
         {

@@ -23,7 +23,7 @@ public sealed class MeshBuilderTests
     // Away from the origin, the signed volume is right only if the skin is closed and every triangle faces outwards.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwardsEvenInAMirror(string name)
+    public void Solids_are_closed_and_face_outwards_even_in_a_mirror(string name)
     {
         var (draw, volume) = Solids[name];
         var once = new MeshBuilder { Sides = 48 }.Mirrored(b => b.Place(new(5, 3, 2), new(20, 30, 40), draw)).Build();

@@ -12,7 +12,7 @@ public sealed class ScreenKitTests : IDisposable
     [InlineData(TextAlignment.Center, 7)]
     [InlineData(TextAlignment.Center, 123456789)]
     [InlineData(TextAlignment.Right, 120)]
-    public void DigitsReadInOrderAndLineUpOnTheirPlace(TextAlignment alignment, int value)
+    public void Digits_read_in_order_and_line_up_on_their_place(TextAlignment alignment, int value)
     {
         var display = Ui.Root("Page").Digits("Digits", 9, 40f, 0f, TextLook.Light(30f) with { Alignment = alignment });
         display.setValue(value);
@@ -23,7 +23,7 @@ public sealed class ScreenKitTests : IDisposable
     }
 
     [Fact]
-    public void AWindowOpensWhileTimeStandsStillAndKeepsTapsFromThePage()
+    public void A_window_opens_while_time_stands_still_and_keeps_taps_from_the_page()
     {
         var page = Ui.Root("Page");
         var window = page.Window("Window", "TITLE", 400, 300);
@@ -41,7 +41,7 @@ public sealed class ScreenKitTests : IDisposable
     }
 
     [Fact]
-    public void AChangingOrGrowingTextAllocatesNothingOnceItsGlyphsAreKnown()
+    public void A_changing_or_growing_text_allocates_nothing_once_its_glyphs_are_known()
     {
         var text = Ui.Root("Page").Text("Score", "0123456789金币", 0f, 0f, TextLook.Bold(30f));
         string[] scores = [.. Enumerable.Range(1000, 50).Select(score => $"{score}金币")];
@@ -60,11 +60,11 @@ public sealed class ScreenKitTests : IDisposable
     }
 
     [Fact]
-    public void TheFontCoversTheFixedMessages() =>
+    public void The_font_covers_the_fixed_messages() =>
         Assert.DoesNotContain(string.Concat(GameConfig.GAME_MESSAGE), character => character != '\n' && !Font.Default.HasGlyph(character));
 
     [Fact]
-    public void IconsAndCaptionsPaintSomethingAndStayClearOfTheirEdges()
+    public void Icons_and_captions_paint_something_and_stay_clear_of_their_edges()
     {
         Texture[] captions =
         [

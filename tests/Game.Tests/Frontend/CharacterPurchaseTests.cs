@@ -6,7 +6,7 @@ public sealed class CharacterPurchaseTests : MainPageTestBase
     public CharacterPurchaseTests() => Record.coins = 1000;
 
     [Fact]
-    public void AHeroIsLevelledToTheTopAtTheListedPricesAndStaysThere()
+    public void A_hero_is_levelled_to_the_top_at_the_listed_prices_and_stays_there()
     {
         Record.gold = 315;
         foreach (var (price, coinsLeft, goldLeft) in new[] { (1000, 0, 315), (30, 0, 285), (80, 0, 205), (200, 0, 5) })
@@ -24,7 +24,7 @@ public sealed class CharacterPurchaseTests : MainPageTestBase
     }
 
     [Fact]
-    public void ALockedHeroIsBoughtThroughTheDialogOnlyWithEnoughGold()
+    public void A_locked_hero_is_bought_through_the_dialog_only_with_enough_gold()
     {
         ScrollTo(Lion);
         Assert.Equal((2400, 140, 10), (Game.ReadNumber("Hp"), Game.ReadNumber("Attack"), Game.ReadNumber("Defence")));
@@ -46,7 +46,7 @@ public sealed class CharacterPurchaseTests : MainPageTestBase
     [InlineData(10, 0, 2, 7900)]
     [InlineData(11, 705, 0, 8500)]
     [InlineData(59, 17_505, 0, 37_300)]
-    public void ABattleLevelCostsCoinsOrAtEveryTenthGold(int level, int coins, int gold, int hitPoints)
+    public void A_battle_level_costs_coins_or_at_every_tenth_gold(int level, int coins, int gold, int hitPoints)
     {
         (Record.GetActor(Fox)!.combatLevel, Record.coins, Record.gold) = (level, 20_000, 20);
         Game.ReachMainPage(reload: true);
@@ -60,7 +60,7 @@ public sealed class CharacterPurchaseTests : MainPageTestBase
     }
 
     [Fact]
-    public void TooFewCoinsChangeNothing()
+    public void Too_few_coins_change_nothing()
     {
         Record.coins = 999;
         Game.Tap("btnBuy");
@@ -68,7 +68,7 @@ public sealed class CharacterPurchaseTests : MainPageTestBase
     }
 
     [Fact]
-    public void NothingIsSoldWhileThePanelStillShowsThePreviousHero()
+    public void Nothing_is_sold_while_the_panel_still_shows_the_previous_hero()
     {
         ScrollTo("KZ_Char001");
         Game.Tap("btnNext");
@@ -78,7 +78,7 @@ public sealed class CharacterPurchaseTests : MainPageTestBase
     }
 
     [Fact]
-    public void ALevelThatTheRecordRefusesIsNotPaidFor()
+    public void A_level_that_the_record_refuses_is_not_paid_for()
     {
         Record.GetActor(Fox)!.level = PrefData.MaxLevel;
         Game.Tap("btnBuy");

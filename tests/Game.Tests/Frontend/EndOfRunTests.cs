@@ -14,7 +14,7 @@ public sealed class EndOfRunTests : HeroTestBase
     private static EndGameScoreBox Results => Room2DLayer.identity()!.endGameScoreBox;
 
     [Fact]
-    public void RevivesCostTenThenTwentyAndANewRunStartsAtTenAgain()
+    public void Revives_cost_ten_then_twenty_and_a_new_run_starts_at_ten_again()
     {
         Record.gold = 29;
         Die();
@@ -34,7 +34,7 @@ public sealed class EndOfRunTests : HeroTestBase
     [Theory]
     [InlineData(AdEvent.Closed)]
     [InlineData(AdEvent.Failed)]
-    public void TheCountdownHoldsForAVideoAndGoesOnIfItIsNotWatched(AdEvent ending)
+    public void The_countdown_holds_for_a_video_and_goes_on_if_it_is_not_watched(AdEvent ending)
     {
         var video = new ScriptedVideo();
         DUAdPluginQorvaAndroid.Network = video;
@@ -53,7 +53,7 @@ public sealed class EndOfRunTests : HeroTestBase
     [InlineData(1f, 0, 101, "", "(+100%)")]
     [InlineData(1.5f, 0, 151, "(+50%)", "(+150%)")]
     [InlineData(1.125f, 1, 226, "(+112.5%)", "(+212.5%)")]
-    public void BonusesMultiplyTheCoinsAndOneVideoPaysThemAgain(float power, int doublers, int earned, string bonus, string doubledBonus)
+    public void Bonuses_multiply_the_coins_and_one_video_pays_them_again(float power, int doublers, int earned, string bonus, string doubledBonus)
     {
         ActorScript.additPower = power;
         Record.AddItem((int)DayGiftBox.GiftType.VIP01, doublers);
@@ -74,7 +74,7 @@ public sealed class EndOfRunTests : HeroTestBase
     }
 
     [Fact]
-    public void AnUpgradeOnTheResultsLeadsThroughTheCoinPacksAndBack()
+    public void An_upgrade_on_the_results_leads_through_the_coin_packs_and_back()
     {
         var magnetUpgrade = new Vector2(435f, 114f);
         Die();

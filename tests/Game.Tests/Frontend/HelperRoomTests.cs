@@ -5,7 +5,7 @@ public sealed class HelperRoomTests : MainPageTestBase
     private HelperBox Room => Page.helperBox!;
 
     [Fact]
-    public void TheLessonLeadsThroughBuyingAndChoosingAndAllowsNothingElse()
+    public void The_lesson_leads_through_buying_and_choosing_and_allows_nothing_else()
     {
         Game.Tap("btnHelper");
         Game.Back();
@@ -30,7 +30,7 @@ public sealed class HelperRoomTests : MainPageTestBase
     }
 
     [Fact]
-    public void TheLessonWaitsUntilThePlayerCanPayAndThenStartsAtTheFirstHelper()
+    public void The_lesson_waits_until_the_player_can_pay_and_then_starts_at_the_first_helper()
     {
         Record.coins = 9;
         Game.Tap("btnHelper");
@@ -46,7 +46,7 @@ public sealed class HelperRoomTests : MainPageTestBase
     }
 
     [Fact]
-    public void AHelperIsOfferedOnceEarnedAndLevelledAtItsPrices()
+    public void A_helper_is_offered_once_earned_and_levelled_at_its_prices()
     {
         EnterAsOwner();
         Record.AddAchie(10, 14, false);
@@ -70,7 +70,7 @@ public sealed class HelperRoomTests : MainPageTestBase
     }
 
     [Fact]
-    public void ThePreviousHelperIsNotSoldDuringAScroll()
+    public void The_previous_helper_is_not_sold_during_a_scroll()
     {
         EnterAsOwner();
         Record.coins = 5000;
@@ -80,7 +80,7 @@ public sealed class HelperRoomTests : MainPageTestBase
     }
 
     [Fact]
-    public void LeavingDuringAScrollLeavesNothingOfTheRoomOnThePage()
+    public void Leaving_during_a_scroll_leaves_nothing_of_the_room_on_the_page()
     {
         EnterAsOwner();
         Game.Tap("btnNext");
@@ -90,7 +90,7 @@ public sealed class HelperRoomTests : MainPageTestBase
     }
 
     [Fact]
-    public void ADialogInTheRoomDoesNotBringTheCarouselBack()
+    public void A_dialog_in_the_room_does_not_bring_the_carousel_back()
     {
         Game.Tap("btnNext");
         EnterAsOwner();

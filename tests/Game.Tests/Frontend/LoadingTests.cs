@@ -7,7 +7,7 @@ public sealed class LoadingTests
     [Theory]
     [InlineData(0.5f, 3f)]
     [InlineData(1.2f, 1.2f)]
-    public void TheSplashOpensTheMainPageByItselfOrOnATapAfterItsFirstSecond(float tapAt, float opensAt)
+    public void The_splash_opens_the_main_page_by_itself_or_on_a_tap_after_its_first_second(float tapAt, float opensAt)
     {
         using var game = new GameRig(SceneNames.Splash);
         game.Run(tapAt);
@@ -20,7 +20,7 @@ public sealed class LoadingTests
     [InlineData(GameData.PageFlag.GameRoom, false, 1)]
     [InlineData(GameData.PageFlag.GameRoom, true, 0)]
     [InlineData(GameData.PageFlag.Battle, false, 0)]
-    public void TheLoadPageAdvancesTheRoundOnlyWhenNoBattleIsInvolved(int comingFrom, bool stageWaits, int advances)
+    public void The_load_page_advances_the_round_only_when_no_battle_is_involved(int comingFrom, bool stageWaits, int advances)
     {
         using var game = new GameRig(SceneNames.Splash);
         Scenes.Register(Target, () => _ = new Node(Target));
@@ -36,7 +36,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void TheLoadPageGivesUpOnAnAdvertisementAfterTenSeconds()
+    public void The_load_page_gives_up_on_an_advertisement_after_ten_seconds()
     {
         using var game = new GameRig(SceneNames.Splash);
         Scenes.Register(Target, () => _ = new Node(Target));
@@ -52,7 +52,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void ThePlainLoadPageReplacesItself()
+    public void The_plain_load_page_replaces_itself()
     {
         using var game = new GameRig();
         GUILoadindPageEventHandler.helpLoadLevel(SceneNames.Splash);

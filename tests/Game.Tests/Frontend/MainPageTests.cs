@@ -10,7 +10,7 @@ public sealed class MainPageTests : MainPageTestBase
     [InlineData(320f, 620f, -40f, 60f, 0)]
     [InlineData(320f, 620f, 100f, 0f, 0)]
     [InlineData(320f, 260f, -250f, 0f, 0)]
-    public void ASidewaysSwipeOnTheHeroScrollsOneStep(float x, float y, float right, float up, int slot)
+    public void A_sideways_swipe_on_the_hero_scrolls_one_step(float x, float y, float right, float up, int slot)
     {
         Game.Drag(new Vector2(x, y), new Vector2(x + right, y + up));
         Game.Run(Settle);
@@ -20,7 +20,7 @@ public sealed class MainPageTests : MainPageTestBase
     }
 
     [Fact]
-    public void HoveringAfterAReleaseThatThePageMissedDoesNotScroll()
+    public void Hovering_after_a_release_that_the_page_missed_does_not_scroll()
     {
         Game.Devices.Pointer = OnHero;
         Game.Devices.Set(Key.Pointer, true);
@@ -36,7 +36,7 @@ public sealed class MainPageTests : MainPageTestBase
     }
 
     [Fact]
-    public void AnIdleHeroShowsOffAfterFiveSecondsAndThenRests()
+    public void An_idle_hero_shows_off_after_five_seconds_and_then_rests()
     {
         var hero = Page.actorList.CurrentModel!;
         Game.Run(4.8f);
@@ -56,7 +56,7 @@ public sealed class MainPageTests : MainPageTestBase
     [InlineData("btnDayGift")]
     [InlineData("btnLuckDrop")]
     [InlineData("btnBarCode")]
-    public void AWindowShieldsThePageUntilEscapeClosesIt(string entry)
+    public void A_window_shields_the_page_until_escape_closes_it(string entry)
     {
         Game.Tap(entry);
         Game.Run(Settle);
@@ -77,7 +77,7 @@ public sealed class MainPageTests : MainPageTestBase
     [InlineData("btnNewDayLogin")]
     [InlineData("btnGetDiamond")]
     [InlineData("btnBarCode", "btnTry")]
-    public void AWindowStillShieldsThePageAfterADialogOverItHasClosed(params string[] taps)
+    public void A_window_still_shields_the_page_after_a_dialog_over_it_has_closed(params string[] taps)
     {
         foreach (var button in taps)
         {
@@ -96,7 +96,7 @@ public sealed class MainPageTests : MainPageTestBase
     }
 
     [Fact]
-    public void AHerosTransformedFormStandsInForFiveSeconds()
+    public void A_heros_transformed_form_stands_in_for_five_seconds()
     {
         Assets.RegisterTemplate(ShowcaseModels.Folder + Fox + ShowcaseModels.TransformedSuffix, _ => { });
         var hero = Page.actorList.CurrentModel!;
@@ -109,7 +109,7 @@ public sealed class MainPageTests : MainPageTestBase
     }
 
     [Fact]
-    public void PopupsTakeTheirTurnsAndOnlyTheActionButtonActs()
+    public void Popups_take_their_turns_and_only_the_action_button_acts()
     {
         var acted = "";
         var template = Node.Template("Popup", root => Ui.MessagePopup(root, "NOTE"));
@@ -136,7 +136,7 @@ public sealed class MainPageTests : MainPageTestBase
     }
 
     [Fact]
-    public void VolumesAreKeptOverAQuitFromTheDialog()
+    public void Volumes_are_kept_over_a_quit_from_the_dialog()
     {
         Game.Tap("btnSetting");
         foreach (var button in new[] { "btnMusicAdd", "btnMusicAdd", "btnSongSub", "btnSongSub", "btnSongSub" }) Game.Tap(button);
@@ -157,7 +157,7 @@ public sealed class MainPageTests : MainPageTestBase
     }
 
     [Fact]
-    public void ARunReplacesTheWholePageWhateverIsPressedMeanwhile()
+    public void A_run_replaces_the_whole_page_whatever_is_pressed_meanwhile()
     {
         var page = Page;
         Node[] roots = [page.Node, page.btnStart.Node.Root, page.GUI3DCam.Node.Root];
@@ -179,7 +179,7 @@ public sealed class MainPageTests : MainPageTestBase
     }
 
     [Fact]
-    public void ALockedHeroRunsOnATicketAndIsOfferedWhenThereIsNone()
+    public void A_locked_hero_runs_on_a_ticket_and_is_offered_when_there_is_none()
     {
         ScrollTo(Lion);
         Assert.True(Game.IsShown("FreePlay"));

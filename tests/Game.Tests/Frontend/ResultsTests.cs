@@ -12,7 +12,7 @@ public sealed class ResultsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AFirstRunIsBankedOnceAndIsStillThereAfterARestart()
+    public void A_first_run_is_banked_once_and_is_still_there_after_a_restart()
     {
         RunIntoSomething();
         var before = Record.coins;
@@ -32,7 +32,7 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Fact]
-    public void AReviveInTheCountdownsLastFrameIsNotBankedAsWell()
+    public void A_revive_in_the_countdowns_last_frame_is_not_banked_as_well()
     {
         RunIntoSomething();
         var coins = Record.coins;
@@ -44,7 +44,7 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Fact]
-    public void TheCountdownWaitsForAVideoWhichRevivesForNothing()
+    public void The_countdown_waits_for_a_video_which_revives_for_nothing()
     {
         RunIntoSomething();
         var (gold, coins) = (Record.gold, Record.coins);
@@ -56,7 +56,7 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Fact]
-    public void AHiddenReplayButtonStaysHiddenAfterTheCoinPacks()
+    public void A_hidden_replay_button_stays_hidden_after_the_coin_packs()
     {
         RunIntoSomething();
         Boxes.replayConfirmBox.Hide();

@@ -12,7 +12,7 @@ public sealed class ShopTests : MainPageTestBase
     private static readonly Vector2 MagnetUpgrade = new(425f, 106f);
 
     [Fact]
-    public void AnItemACoinPackAndAnUpgradeCostTheirPricesAndAreKept()
+    public void An_item_a_coin_pack_and_an_upgrade_cost_their_prices_and_are_kept()
     {
         var (coins, magnets) = (Record.coins, Record.GetItem(Magnet));
         Record.gold = 30;
@@ -29,7 +29,7 @@ public sealed class ShopTests : MainPageTestBase
     }
 
     [Fact]
-    public void WhatCannotBeAffordedChangesNothingAndAWantOfCoinsOffersThePacks()
+    public void What_cannot_be_afforded_changes_nothing_and_a_want_of_coins_offers_the_packs()
     {
         (Record.coins, Record.gold) = (499, 1);
         var magnets = Record.GetItem(Magnet);
@@ -44,7 +44,7 @@ public sealed class ShopTests : MainPageTestBase
     }
 
     [Fact]
-    public void AShopThatIsClosedAtOnceLeavesNothingBehind()
+    public void A_shop_that_is_closed_at_once_leaves_nothing_behind()
     {
         Page.shopBox!.Show(ShopScrollView.PageIndex.Gift);
         Game.Back();
@@ -55,7 +55,7 @@ public sealed class ShopTests : MainPageTestBase
     }
 
     [Fact]
-    public void AVideoGivesASingleItemOnceADay()
+    public void A_video_gives_a_single_item_once_a_day()
     {
         var (list, magnets) = (Page.shopBox!.scrollView, Record.GetItem(Magnet));
         Game.Tap("btnShop");
@@ -69,7 +69,7 @@ public sealed class ShopTests : MainPageTestBase
     }
 
     [Fact]
-    public void TheCodePageRunsExactWordsOnly()
+    public void The_code_page_runs_exact_words_only()
     {
         var list = Page.shopBox!.scrollView;
         Game.Tap("btnShop");

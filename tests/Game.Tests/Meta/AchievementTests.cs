@@ -12,7 +12,7 @@ public sealed class AchievementTests : RewardTestBase
     [InlineData(10, 100, 11, "0/100 (0%)", false)]
     [InlineData(17, 100, 17, "0/100 (0%)", false)]
     [InlineData(23, 3, 23, "2/3 (66.67%)", false)]
-    public void AnAchievementReadsItsOwnCounter(int counter, int count, int id, string progress, bool finished)
+    public void An_achievement_reads_its_own_counter(int counter, int count, int id, string progress, bool finished)
     {
         Record.AddAchie(counter, count, false);
         var state = List.achievController;
@@ -21,7 +21,7 @@ public sealed class AchievementTests : RewardTestBase
     }
 
     [Fact]
-    public void AFinishedAchievementLightsTheBadgeAndPaysOnce()
+    public void A_finished_achievement_lights_the_badge_and_pays_once()
     {
         var gold = Record.gold;
         Open("btnQuest");
@@ -45,7 +45,7 @@ public sealed class AchievementTests : RewardTestBase
     }
 
     [Fact]
-    public void TheLastAchievementNeedsAllTheOthersAndTheListScrollsToIt()
+    public void The_last_achievement_needs_all_the_others_and_the_list_scrolls_to_it()
     {
         for (var counter = 0; counter <= 22; counter++) Record.AddAchie(counter, 10_000_000, false);
         Open("btnQuest");

@@ -13,7 +13,7 @@ public sealed class BarcodeTests : RewardTestBase
     private static string Message => Scenes.FindAll<ItemPopupBox>().Single()._text!.Text;
 
     [Fact]
-    public void ACodePaysOnceAndEachPaidScanTakesATicket()
+    public void A_code_pays_once_and_each_paid_scan_takes_a_ticket()
     {
         var coins = Record.coins;
         Scan("btnTry", Code);
@@ -33,7 +33,7 @@ public sealed class BarcodeTests : RewardTestBase
     }
 
     [Fact]
-    public void AnythingButSixOrMoreDigitsIsRefusedOnBothRoutesAndChangesNothing()
+    public void Anything_but_six_or_more_digits_is_refused_on_both_routes_and_changes_nothing()
     {
         var saved = Record.GetDataList();
         string[] texts = ["", "12345", "-1", "-12345", "+123456", " 123456", "123456 ", "123456\0", "1,2>3;123456", "١٢٣٤٥٦", "FAILED"];
@@ -49,7 +49,7 @@ public sealed class BarcodeTests : RewardTestBase
     }
 
     [Fact]
-    public void TheKeypadTakesClicksAndCancellingLeavesTheWindowAsItWas()
+    public void The_keypad_takes_clicks_and_cancelling_leaves_the_window_as_it_was()
     {
         Open("btnTry");
         foreach (var key in new[] { "Key4", "Key0", "Key7", "btnErase" }) Game.Tap(key);

@@ -7,7 +7,7 @@ public sealed class DailyGiftTests : RewardTestBase
     private const int GiftsTaken = 22;
 
     [Fact]
-    public void EightLoginsAcrossAMonthsEndAndAMissedDayPayEachGiftOnce()
+    public void Eight_logins_across_a_months_end_and_a_missed_day_pay_each_gift_once()
     {
         // The calendar's first day was paid as the game opened, on 10 March.
         Assert.Equal(3000, Record.coins);
@@ -43,7 +43,7 @@ public sealed class DailyGiftTests : RewardTestBase
     }
 
     [Fact]
-    public void ThePackDoublesTheGiftAndTheWindowClosesItself()
+    public void The_pack_doubles_the_gift_and_the_window_closes_itself()
     {
         Record.AddSPItem((int)GiftType.DoubleDayGift, 1);
         var tickets = Held(GiftType.FreePlay);
@@ -57,7 +57,7 @@ public sealed class DailyGiftTests : RewardTestBase
     }
 
     [Fact]
-    public void LeavingTheGiftEarlyDoesNotUnlockThePageUnderTheNextWindow()
+    public void Leaving_the_gift_early_does_not_unlock_the_page_under_the_next_window()
     {
         Open("btnDayGift");
         Game.Tap("DayGiftBox/btnGet");
@@ -68,7 +68,7 @@ public sealed class DailyGiftTests : RewardTestBase
     }
 
     [Fact]
-    public void AnEarlierDaysVideoPaysThatDaysBonusOnceAndACancelledOneNothing()
+    public void An_earlier_days_video_pays_that_days_bonus_once_and_a_cancelled_one_nothing()
     {
         ComeBack(1);
         var gold = Record.gold;
@@ -88,7 +88,7 @@ public sealed class DailyGiftTests : RewardTestBase
     }
 
     [Fact]
-    public void VipPaysOnceADayAndItsPopupKeepsThePageLocked()
+    public void VIP_pays_once_a_day_and_its_popup_keeps_the_page_locked()
     {
         var (coins, gold, magnets) = (Record.coins, Record.gold, Held(GiftType.Magnet));
         Assert.True(Game.IsShown("RedDot"));

@@ -9,7 +9,7 @@ public sealed class DailyMissionTests : RewardTestBase
     private static int Winnings => Record.coins + Record.gold + Record.GetItem(DayGiftBox.GiftType.BarCode);
 
     [Fact]
-    public void AMissionGoesFromItsChoiceToOnePrize()
+    public void A_mission_goes_from_its_choice_to_one_prize()
     {
         Open("btnAction");
         var (type, target) = ((DayMissionType)Mission.id, DayMissionMaxValue[Mission.id]);

@@ -9,7 +9,7 @@ public sealed class LuckDrawTests : RewardTestBase
     private LuckDropScript Draw => Page.luckDropBox!;
 
     [Fact]
-    public void DrawsGetDearerThroughTheDayAndEachPaysItsPrize()
+    public void Draws_get_dearer_through_the_day_and_each_pays_its_prize()
     {
         (Record.coins, Record.gold) = (4000, 10);
         Open("btnLuckDrop");
@@ -43,7 +43,7 @@ public sealed class LuckDrawTests : RewardTestBase
     }
 
     [Fact]
-    public void APlayerShortOfCoinsIsOfferedSomeAndCanStillLeave()
+    public void A_player_short_of_coins_is_offered_some_and_can_still_leave()
     {
         Open("btnLuckDrop");
         Game.Tap("btnDrop");
@@ -60,7 +60,7 @@ public sealed class LuckDrawTests : RewardTestBase
     }
 
     [Fact]
-    public void PrizesComeUpAsOftenAsTheirWeightsSay()
+    public void Prizes_come_up_as_often_as_their_weights_say()
     {
         const int Draws = 50_000;
         var wins = Enumerable.Range(0, Draws).CountBy(_ => Draw.GetRandomItem()).ToDictionary();

@@ -7,7 +7,7 @@ public sealed class QuestTests : HeroTestBase
     private static FinishQuateionScript Banner => ActorScript.missionController!.finishMissionBox!;
 
     [Fact]
-    public void FinishedQuestsAreAnnouncedInTurnAndPaidOnTheResults()
+    public void Finished_quests_are_announced_in_turn_and_paid_on_the_results()
     {
         Start(() =>
         {
@@ -40,7 +40,7 @@ public sealed class QuestTests : HeroTestBase
     }
 
     [Fact]
-    public void AGameKeepsItsThreeQuestsAndThePauseBoxListsThem()
+    public void A_game_keeps_its_three_quests_and_the_pause_box_lists_them()
     {
         Start(GameData.GameInit);
         var quests = GameData.QuateionId.ToArray();
@@ -53,7 +53,7 @@ public sealed class QuestTests : HeroTestBase
     }
 
     [Fact]
-    public void TheSecondRunFinishesThePlayMissionEvenIfItsPictureIsMissing()
+    public void The_second_run_finishes_the_play_mission_even_if_its_picture_is_missing()
     {
         const int Play = (int)MissionController.DayMissionType.PLAYTIME;
         Start(() => Record.SetMissionId(Play, MissionController.DaySlot));
@@ -68,7 +68,7 @@ public sealed class QuestTests : HeroTestBase
     }
 
     [Fact]
-    public void AnItemsCardFloatsForTwoSeconds()
+    public void An_items_card_floats_for_two_seconds()
     {
         Start();
         Game.Tap("btnMagnet");

@@ -5,7 +5,7 @@ namespace Tumbletrack.Game.Tests;
 public sealed class ServiceTests : RewardTestBase
 {
     [Fact]
-    public void AVideoStopsTheGamePaysWhenWatchedAndIsReadyAgain()
+    public void A_video_stops_the_game_pays_when_watched_and_is_ready_again()
     {
         var gold = Record.gold;
         Open("btnGetDiamond");
@@ -26,7 +26,7 @@ public sealed class ServiceTests : RewardTestBase
     }
 
     [Fact]
-    public void ThreeVideosADayGiveThreeTicketsEach()
+    public void Three_videos_a_day_give_three_tickets_each()
     {
         var tickets = Record.GetItem(DayGiftBox.GiftType.FreePlay);
         for (var i = 0; i < 3; i++)
@@ -44,7 +44,7 @@ public sealed class ServiceTests : RewardTestBase
     }
 
     [Fact]
-    public void ANewVideoRequestReplacesThePendingOne()
+    public void A_new_video_request_replaces_the_pending_one()
     {
         var paid = "";
         playVideoAD((_, _) => paid += "first");
@@ -56,7 +56,7 @@ public sealed class ServiceTests : RewardTestBase
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void InterstitialsFinishOnceAndAreShownOnlyWithoutVip(bool allowed, int shown)
+    public void Interstitials_finish_once_and_are_shown_only_without_VIP(bool allowed, int shown)
     {
         var calls = "";
         if (allowed) SetAllowBannerAndInterstitial(true);
@@ -66,7 +66,7 @@ public sealed class ServiceTests : RewardTestBase
     }
 
     [Fact]
-    public void TheStartIsReportedOnceAndTheOlderPathOnlyAfterItsInitAndWithoutItsKey()
+    public void The_start_is_reported_once_and_the_older_path_only_after_its_init_and_without_its_key()
     {
         Game.ReachMainPage(reload: true);
         FlurryPlugin.logEvent("Early");

@@ -10,7 +10,7 @@ public sealed class StateMachineTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AChangeLeavesTheOldStateAndEntersTheNew()
+    public void A_change_leaves_the_old_state_and_enters_the_new()
     {
         game.Frame();
         door.CurrentState = State.Shut;
@@ -33,7 +33,7 @@ public sealed class StateMachineTests : IDisposable
     [Theory]
     [InlineData(true, "entered stayed exited")]
     [InlineData(false, "contact touching parted")]
-    public void ContactsReachTheirHandlers(bool isTrigger, string expected)
+    public void Contacts_reach_their_handlers(bool isTrigger, string expected)
     {
         door.Node.Add<BoxCollider>().IsTrigger = isTrigger;
         door.CurrentState = State.Touchy;
@@ -48,7 +48,7 @@ public sealed class StateMachineTests : IDisposable
     }
 
     [Fact]
-    public void ThePointerIsFollowedFromEnteringToRelease()
+    public void The_pointer_is_followed_from_entering_to_release()
     {
         new Node("Camera") { Tag = Camera.MainTag, Position = new(0f, 0f, -5f) }.Add<Camera>();
         door.Node.Add<BoxCollider>();

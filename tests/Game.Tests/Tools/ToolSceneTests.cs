@@ -6,7 +6,7 @@ public sealed class ToolSceneTests
     [InlineData("one\ntwo\n", 3)]
     [InlineData("\n\nthird\r\n欢迎", 4)]
     [InlineData("", 1)]
-    public void ATextTableSavesBackUnchanged(string text, int lines)
+    public void A_text_table_saves_back_unchanged(string text, int lines)
     {
         using var game = new GameRig(ToolScenes.Text);
         var table = Scenes.Find<TextLoader>()!;
@@ -24,7 +24,7 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
-    public void ATextTableIsNeverWrittenOutsideTheDataFolder()
+    public void A_text_table_is_never_written_outside_the_data_folder()
     {
         using var game = new GameRig(ToolScenes.Text);
         Scenes.Find<TextLoader>()!.FileName_ = "../../../Elsewhere";
@@ -34,7 +34,7 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
-    public void TheConverterRoundTripsAndSurvivesFailures()
+    public void The_converter_round_trips_and_survives_failures()
     {
         using var game = new GameRig(ToolScenes.Textures);
         var converter = Scenes.Find<TextureConverter>()!;
@@ -52,7 +52,7 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
-    public void ABodyWithoutATextureIsLeftAlone()
+    public void A_body_without_a_texture_is_left_alone()
     {
         using var game = new GameRig();
         var body = new Node("Fox_Body").Add<SkinnedRenderer>();
@@ -64,7 +64,7 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
-    public void TheModelEditorMakesAShowcase()
+    public void The_model_editor_makes_a_showcase()
     {
         using var game = new GameRig(ToolScenes.Model);
         var editor = Scenes.Find<ActorEditor>()!;
@@ -78,7 +78,7 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
-    public void TheMetersMeasure()
+    public void The_meters_measure()
     {
         using var game = new GameRig(ToolScenes.Colliders);
         var rate = Scenes.Find<FPSTextMesh>()!.targetTextMesh;
@@ -93,7 +93,7 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
-    public void ThePieceTesterLaysEveryPieceAndASuccessorAtItsTail()
+    public void The_piece_tester_lays_every_piece_and_a_successor_at_its_tail()
     {
         using var game = new GameRig(ToolScenes.Pieces);
         var tester = Scenes.Find<MapTester>()!;
@@ -108,7 +108,7 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
-    public void ThePieceTesterDoesNothingWithoutAPieceOrASuccessor()
+    public void The_piece_tester_does_nothing_without_a_piece_or_a_successor()
     {
         using var game = new GameRig();
         var tester = new Node("Tester").Add<MapTester>(added => (added.MapLayer, added.TestLayer) = (new("Maps"), new("Tests")));

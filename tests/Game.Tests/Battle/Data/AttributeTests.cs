@@ -5,7 +5,7 @@ namespace Tumbletrack.Game.Tests;
 public sealed class AttributeTests : BattleDataTestBase
 {
     [Fact]
-    public void LevelsGrowEachAttributeByItsOwnRule()
+    public void Levels_grow_each_attribute_by_its_own_rule()
     {
         var attrib = new UnitAttrib();
 
@@ -23,7 +23,7 @@ public sealed class AttributeTests : BattleDataTestBase
     [InlineData(DamageType.PHY_MELEE, DamageType.PHY_RANGE, 193, 123)]
     [InlineData(DamageType.PHY_RANGE, DamageType.PHY_MELEE, 122, 105)]
     [InlineData(DamageType.NONE, DamageType.NONE, 119, 100)]
-    public void DamageTypesChooseTheAttackAndDefenceModifiers(DamageType weapon, DamageType attacker, int attack, int defence)
+    public void Damage_types_choose_the_attack_and_defence_modifiers(DamageType weapon, DamageType attacker, int attack, int defence)
     {
         var vector = NewVector();
         vector.Post([new(PHY_ATK_ADD, 10), new(PHY_ATK_GAIN, 10), new(MELEE_ATK_ADD, 20), new(MELEE_ATK_GAIN, 40), new(RANGE_ATK_ADD, 2)]);
@@ -36,7 +36,7 @@ public sealed class AttributeTests : BattleDataTestBase
     }
 
     [Fact]
-    public void ModifiersStopAtTheMinimumBeforeAndAfterTheGain()
+    public void Modifiers_stop_at_the_minimum_before_and_after_the_gain()
     {
         var vector = NewVector();
         vector.Post([new(HP_MAX_GAIN, -200), new(MP_MAX_ADD, -30), new(MP_MAX_GAIN, -300), new(SP_MAX_GAIN, 50)]);
@@ -54,7 +54,7 @@ public sealed class AttributeTests : BattleDataTestBase
     [InlineData(8, "{1,1,0,0}")]
     [InlineData(9, "{1,1,1,0}")]
     [InlineData(17, "{2,1,1,1}")]
-    public void PrimaryAttributesStepUpAtDifferentLevels(int level, string expected)
+    public void Primary_attributes_step_up_at_different_levels(int level, string expected)
     {
         var primary = new CharPrimaryAttrib();
         Character(info => info.incCharPrimaryAttrib = new() { str = 1, vit = 1, dex = 1, lead = 1 }, level).calcPrimaryAttrib(primary);
@@ -66,7 +66,7 @@ public sealed class AttributeTests : BattleDataTestBase
     [InlineData(0, 0, 1, 0, false)]
     [InlineData(99, 2_000_000, 100, 999_999, true)]
     [InlineData(100, 500_000, 100, 500_000, false)]
-    public void ExperienceBuysLevelsInTheProgressRow(int level, int gain, int newLevel, int left, bool rose)
+    public void Experience_buys_levels_in_the_progress_row(int level, int gain, int newLevel, int left, bool rose)
     {
         var character = Character(level: level);
         Assert.Equal((rose, newLevel, left), (character.gainExp(gain), character.actorData.combatLevel, character.actorData.exp));
@@ -84,7 +84,7 @@ public sealed class AttributeTests : BattleDataTestBase
     [InlineData(InvItemSubClass.ACCESSORY, 7, 0, PHY_ATK_ADD, 14)]
     [InlineData(InvItemSubClass.SUPPORTER_WEAPON, 7, 0, MP_ABSORB_ADD, 2)]
     [InlineData(InvItemSubClass.SUPPORTER_ACCESSORY, 7, 0, SP_MAX_ADD, 70)]
-    public void EnhancementAndQualityRaiseAnItem(InvItemSubClass kind, int modLevel, int quality, UnitAttribModifierEnum read, int expected)
+    public void Enhancement_and_quality_raise_an_item(InvItemSubClass kind, int modLevel, int quality, UnitAttribModifierEnum read, int expected)
     {
         var item = One(Gear(kind, new(PHY_ATK_ADD_LOW, 10), new(PHY_ATK_ADD_HIGH, 20), new(HP_MAX_GAIN, 10)), quality);
         item.modLevel = modLevel;
@@ -96,7 +96,7 @@ public sealed class AttributeTests : BattleDataTestBase
     }
 
     [Fact]
-    public void AnItemGainsOneEnhancementLevelAtATime()
+    public void An_item_gains_one_enhancement_level_at_a_time()
     {
         var item = One(Gear(InvItemSubClass.HELMET));
         Assert.Equal((true, 2, 215), (item.gainExp(300), item.modLevel, item.modExp));
@@ -111,7 +111,7 @@ public sealed class AttributeTests : BattleDataTestBase
     [InlineData(0, 1, 2, 1)]
     [InlineData(1, 2, 3, 9)]
     [InlineData(3, 4, 12, 9)]
-    public void ASupporterGivesManaByRarityAndItsBestAbilityAtTopQuality(int rare, int quality, int mana, int attack)
+    public void A_supporter_gives_mana_by_rarity_and_its_best_ability_at_top_quality(int rare, int quality, int mana, int attack)
     {
         var record = Make<SupporterInfo>(info => info.rare = rare);
         record.normalAbility.unitAttribModifiers = [new(PHY_ATK_ADD, 1)];
@@ -124,7 +124,7 @@ public sealed class AttributeTests : BattleDataTestBase
     }
 
     [Fact]
-    public void ATeamBonusNeedsItsPeopleAndItsItem()
+    public void A_team_bonus_needs_its_people_and_its_item()
     {
         var hero = Character(info =>
         {
@@ -156,7 +156,7 @@ public sealed class AttributeTests : BattleDataTestBase
     }
 
     [Fact]
-    public void EquipmentGoesOnlyWhereItFits()
+    public void Equipment_goes_only_where_it_fits()
     {
         var hero = Character(info => info.weaponCategories = [Make<WeaponOnHandCategory>(motion => motion.weaponType = WeaponType.BOW)]);
         var (helmet, spare, weapon) = (One(Gear(InvItemSubClass.HELMET)), One(Gear(InvItemSubClass.HELMET)), One(Gear(InvItemSubClass.WEAPON)));

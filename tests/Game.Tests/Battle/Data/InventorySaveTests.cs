@@ -38,7 +38,7 @@ public sealed class InventorySaveTests : BattleDataTestBase
     private string SavePath => Path.Combine(Rig.DataFolder, "StoneHarbourRVD.sav");
 
     [Fact]
-    public void AFileLoadsIntoTheRightFieldsAndIsWrittenBackUnchanged()
+    public void A_file_loads_into_the_right_fields_and_is_written_back_unchanged()
     {
         var loaded = Launch(Signed(Body) + "a fifth line\n");
 
@@ -56,7 +56,7 @@ public sealed class InventorySaveTests : BattleDataTestBase
     }
 
     [Fact]
-    public void GeneratedInventoriesSurviveASaveAndALoad()
+    public void Generated_inventories_survive_a_save_and_a_load()
     {
         var loot = Gen.Select(Gen.Int[4001, 4002], Gen.Int[1, 3], Gen.Int[0, 5]).Array[0, 6];
         var names = Gen.String[Gen.Char["a\u00e9\u738b\"\\\n\r,}"], 0, 8].Null();
@@ -92,7 +92,7 @@ public sealed class InventorySaveTests : BattleDataTestBase
     [InlineData(Header + "\r\n1\r\n", "missing data")]
     [InlineData(Header + "\n1\n" + Body, "missing hash")]
     [InlineData(Header + "\n1\n" + Body + "\nAAAAAAAAAAAAAAAAAAAAAA==", "hash incorrect")]
-    public void ABrokenFileSaysWhyAndStartsANewGame(string file, string reason) => AssertNewGame(Launch(file), "loadGame fail, " + reason);
+    public void A_broken_file_says_why_and_starts_a_new_game(string file, string reason) => AssertNewGame(Launch(file), "loadGame fail, " + reason);
 
     [Theory]
     [InlineData(Body, "nil", "Inventory cannot null")]
@@ -108,11 +108,11 @@ public sealed class InventorySaveTests : BattleDataTestBase
     [InlineData(",120,2,", ",120,-1,", "rank -1 out of range")]
     [InlineData("[2,3,4]}", "[2000000000,3,4]}", "unexpected character ']'")]
     [InlineData("[2,3,4]}", "[2,3,4]", "EOF")]
-    public void AnAlteredBodyIsRefusedEvenWithTheRightHash(string part, string altered, string reason) =>
+    public void An_altered_body_is_refused_even_with_the_right_hash(string part, string altered, string reason) =>
         AssertNewGame(Launch(Signed(Body.Replace(part, altered))), reason);
 
     [Fact]
-    public void AbsentListsLoadAsEmpty()
+    public void Absent_lists_load_as_empty()
     {
         var loaded = Launch(Signed("{77,nil,0,0,0,0,1,0,0,0,0,0,0,0,0,0,0,nil,nil,nil,9,nil,0,0,0,0,0,0,0,nil,0,nil,nil,0,0,nil,nil,0,0,nil}"));
 
@@ -121,7 +121,7 @@ public sealed class InventorySaveTests : BattleDataTestBase
     }
 
     [Fact]
-    public void ADamagedBodyLoadsWholeOrNotAtAll()
+    public void A_damaged_body_loads_whole_or_not_at_all()
     {
         var inventory = Launch(Signed(Body));
         string[] scraps = ["", "nil", "-", "9", "99999999", ",", "{", "}", "[", "]", "\""];
@@ -146,7 +146,7 @@ public sealed class InventorySaveTests : BattleDataTestBase
     }
 
     [Fact]
-    public void AFailedSaveIsReportedAndKeepsTheEarlierFile()
+    public void A_failed_save_is_reported_and_keeps_the_earlier_file()
     {
         var inventory = Launch(Signed(Body));
         Directory.CreateDirectory(SavePath + ".tmp");
@@ -160,7 +160,7 @@ public sealed class InventorySaveTests : BattleDataTestBase
     }
 
     [Fact]
-    public void TheKeyStaysWhatEarlierSavesWereSignedWith() =>
+    public void The_key_stays_what_earlier_saves_were_signed_with() =>
         Assert.Equal(
             "5BA87CF50FD346F0983EEB9A38F1D4124C371548235DA4A419C6BD019A99E25F"
             + "37195C03E993E70CCAAD3D0E12908F240D70D3FE78E54FCB9DD949E4F7CAE033",

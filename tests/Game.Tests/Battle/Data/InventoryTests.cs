@@ -5,7 +5,7 @@ namespace Tumbletrack.Game.Tests;
 public sealed class InventoryTests : BattleDataTestBase
 {
     [Fact]
-    public void TheCopyThatCompletesTheTablesStartsTheGameOnce()
+    public void The_copy_that_completes_the_tables_starts_the_game_once()
     {
         var (potion, helmet) = (Food(), Gear(InvItemSubClass.HELMET));
         var main = Make<Inventory>(inventory =>
@@ -31,7 +31,7 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
-    public void AFullBagOnlyTakesWhatStacks()
+    public void A_full_bag_only_takes_what_stacks()
     {
         var bag = Make<Inventory>(inventory => (inventory.invBagSize, inventory.charAttribArray) = (4, [Character()]));
         var (potion, helmet) = (Food(), Gear(InvItemSubClass.HELMET));
@@ -47,7 +47,7 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
-    public void RemovingTakesFromTheLastStackFirst()
+    public void Removing_takes_from_the_last_stack_first()
     {
         var (bag, potion) = (Make<Inventory>(), Food());
         bag.addInvItemNewSlot(InvItemData.createItemData(potion, 5, 0), newFlag: true);
@@ -60,7 +60,7 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
-    public void AnItemRemovedFromTheBagLeavesItsWearersSlot()
+    public void An_item_removed_from_the_bag_leaves_its_wearers_slot()
     {
         var hero = Character(info => (info.charInfoId, info.charUniqueNameId) = (1001, 4));
         var bag = Make<Inventory>(inventory => (inventory.charAttribArray, inventory.battleCharUniqueIds) = ([hero], ["", "10000"]));
@@ -77,7 +77,7 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
-    public void ResourcesKeepToTheirCaps()
+    public void Resources_keep_to_their_caps()
     {
         var king = BattleRecords.AddInventoryToScene();
         king.addQuantityResource(FAME, 1000);
@@ -99,7 +99,7 @@ public sealed class InventoryTests : BattleDataTestBase
     [InlineData(66, 90, 68, 90, 0)]
     [InlineData(70, 90, 70, 90, 0)]
     [InlineData(10, -60, 10, 0, 72)]
-    public void EnergyComesBackWithTheClock(int energy, int minutesLater, int expected, int minutesCounted, int minutesToNext)
+    public void Energy_comes_back_with_the_clock(int energy, int minutesLater, int expected, int minutesCounted, int minutesToNext)
     {
         var (king, start) = (BattleRecords.AddInventoryToScene(), Rig.Now);
         (king.kingLevel, king.battleEnergy, king.versusEnergy) = (10, energy, 5);
@@ -111,7 +111,7 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
-    public void ThreeSalariesADay()
+    public void Three_salaries_a_day()
     {
         var king = BattleRecords.AddInventoryToScene();
         foreach (var wait in (int[])[5, 15])
@@ -131,7 +131,7 @@ public sealed class InventoryTests : BattleDataTestBase
     [InlineData(2, 7, 303, 125)]
     [InlineData(2, 8, 275, 100)]
     [InlineData(0, 8, 213, 100)]
-    public void TeamPowerCountsTheKingsOwnAndSurvivesNoAttackSpeed(int attackSpeed, int kingdom, int power, int attack)
+    public void Team_power_counts_the_kings_own_and_survives_no_attack_speed(int attackSpeed, int kingdom, int power, int attack)
     {
         var king = Make<Inventory>(inventory => (inventory.kingdomNameId, inventory.rank) = (7, 2));
         king.battleCharUniqueIds = ["", "10000", "99"];
@@ -148,7 +148,7 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
-    public void AStageNamesTheFirstThingInTheWay()
+    public void A_stage_names_the_first_thing_in_the_way()
     {
         var king = BattleRecords.AddInventoryToScene();
         var stage = king.stageInfoRes!.getStage(402)!;
@@ -167,7 +167,7 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
-    public void OnlyTheFirstWinPromotes()
+    public void Only_the_first_win_promotes()
     {
         var king = BattleRecords.AddInventoryToScene();
         var stage = king.stageInfoRes!.getStage(401)!;
@@ -186,7 +186,7 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
-    public void QuickPlaysOpenTheNextStageAndComeBackWeekly()
+    public void Quick_plays_open_the_next_stage_and_come_back_weekly()
     {
         var king = BattleRecords.AddInventoryToScene();
         var (first, second) = (king.stageInfoRes!.getStage(401)!, king.stageInfoRes.getStage(402)!);

@@ -8,7 +8,7 @@ public sealed class RecordTests : BattleDataTestBase
     [InlineData(new[] { 1001, 999 }, 999, new[] { 999, 0, 1001 })]
     [InlineData(new[] { 1002, 999, 1002 }, 1001, new[] { 1002, 999, 1002 })]
     [InlineData(new int[0], 1001, new int[0])]
-    public void ATableIsLaidOutByIdUnlessAnIdIsUsedTwice(int[] ids, int firstId, int[] laidOut)
+    public void A_table_is_laid_out_by_id_unless_an_id_is_used_twice(int[] ids, int firstId, int[] laidOut)
     {
         var table = Make<CharInfoRes>(res => res.charInfoArray = [.. ids.Select(id => Make<CharInfo>(info => info.charInfoId = id))]);
 
@@ -25,7 +25,7 @@ public sealed class RecordTests : BattleDataTestBase
     [InlineData(5, 20, 5, 20, 1)]
     [InlineData(100, 1000, 100, 1000, 50)]
     [InlineData(1, 45, 2, 44, 2)]
-    public void ADropPaysRoundAmountsFromItsWholeRange(int min, int max, int lowest, int highest, int step)
+    public void A_drop_pays_round_amounts_from_its_whole_range(int min, int max, int lowest, int highest, int step)
     {
         var drop = new RewardItemRec { qtyMin = min, qtyMax = max };
         var drawn = Enumerable.Range(0, 1000).Select(_ => drop.qtyRandom()).Distinct().Order();
@@ -33,7 +33,7 @@ public sealed class RecordTests : BattleDataTestBase
     }
 
     [Fact]
-    public void DropsAreDrawnByWeight()
+    public void Drops_are_drawn_by_weight()
     {
         RewardItemRec[] drops = [new() { probability = 1 }, new(), new() { probability = 3 }];
         var drawn = Enumerable.Range(0, 2000).Select(_ => Array.IndexOf(drops, RewardItemRec.randomRewardItem(drops))).ToList();
@@ -44,7 +44,7 @@ public sealed class RecordTests : BattleDataTestBase
     }
 
     [Fact]
-    public void AuthoringFillsEachDropListOnItsOwn()
+    public void Authoring_fills_each_drop_list_on_its_own()
     {
         var stage = Make<StageInfo>(info => (info.rewardCash, info.replayRewardCash) = (500, 50));
         var helmet = Gear(InvItemSubClass.HELMET);
@@ -70,7 +70,7 @@ public sealed class RecordTests : BattleDataTestBase
     [Theory]
     [InlineData("Hat", true)]
     [InlineData("Missing", false)]
-    public void ACharacterLoadsAndFreesWhatItWears(string model, bool loads)
+    public void A_character_loads_and_frees_what_it_wears(string model, bool loads)
     {
         Assets.RegisterTemplate("Hat", _ => { });
         var hero = Character(info => info.modelPrefabRef = Make<DynLoadedAnimation>(body => body.resObjectRef = Make<ClipPlayer>()));
@@ -93,7 +93,7 @@ public sealed class RecordTests : BattleDataTestBase
     }
 
     [Fact]
-    public void ItemEffectsScaleWithTheItemAndAreTakenBack()
+    public void Item_effects_scale_with_the_item_and_are_taken_back()
     {
         var sparks = Make<ParticleEmitter>(emitter => (emitter.Rate, emitter.Life) = ((24f, 48f), (1f, 2f)));
         var weapon = Make<WeaponOnHand>(held => held.slotsParticleEmitter = sparks.Node);
@@ -126,7 +126,7 @@ public sealed class RecordTests : BattleDataTestBase
     [InlineData("KZ_Char001", 1, 2000, 120, 30)]
     [InlineData("KZ_Char002", 10, 8600, 1120, 480)]
     [InlineData("KZ_Char003", 60, 49_600, 9580, 895)]
-    public void AHeroFightsAtItsBattleLevelEvenBeyondTheExperienceTable(string id, int level, int health, int attack, int defence)
+    public void A_hero_fights_at_its_battle_level_even_beyond_the_experience_table(string id, int level, int health, int attack, int defence)
     {
         BattleRecords.AddInventoryToScene();
         var current = new UnitAttrib();
@@ -137,7 +137,7 @@ public sealed class RecordTests : BattleDataTestBase
     }
 
     [Fact]
-    public void TheShippedInventoryFindsEveryRecordAndTouchesNoFile()
+    public void The_shipped_inventory_finds_every_record_and_touches_no_file()
     {
         var inventory = BattleRecords.AddInventoryToScene();
 

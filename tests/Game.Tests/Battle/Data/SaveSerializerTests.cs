@@ -31,7 +31,7 @@ public sealed class SaveSerializerTests
     };
 
     [Fact]
-    public void WritesTheGrammarExactly()
+    public void Writes_the_grammar_exactly()
     {
         var writer = new SaveSerializer();
         writer.writeBool(true);
@@ -48,7 +48,7 @@ public sealed class SaveSerializerTests
     }
 
     [Fact]
-    public void GeneratedValuesSurviveAWriteAndARead()
+    public void Generated_values_survive_a_write_and_a_read()
     {
         var dates = Gen.Long[0, DateTime.MaxValue.Ticks / TimeSpan.TicksPerSecond].Select(s => new DateTime(s * TimeSpan.TicksPerSecond));
         var values = Gen.Select(Gen.Bool, AwkwardChar, AwkwardText.List.Null(), Gen.Long.List, Gen.ULong, Gen.Double, Gen.Decimal, dates);
@@ -81,7 +81,7 @@ public sealed class SaveSerializerTests
     [InlineData("[2,1,\"2\"]", -1, new[] { 1, 2 })]
     [InlineData("nil", 2, new[] { 0, 0 })]
     [InlineData("nil", -1, null)]
-    public void ArraysAreCutOrPaddedToTheSizeAskedFor(string text, int size, int[]? expected)
+    public void Arrays_are_cut_or_padded_to_the_size_asked_for(string text, int size, int[]? expected)
     {
         var reader = new SaveDeserializer(text + ",9");
 
@@ -91,6 +91,6 @@ public sealed class SaveSerializerTests
 
     [Theory]
     [MemberData(nameof(Malformed), DisableDiscoveryEnumeration = true)]
-    public void MalformedTextFailsWithItsPosition(string text, Action<SaveDeserializer> read, string message) =>
+    public void Malformed_text_fails_with_its_position(string text, Action<SaveDeserializer> read, string message) =>
         Assert.Equal(message, Assert.Throws<SerializationException>(() => read(new(text))).Message);
 }

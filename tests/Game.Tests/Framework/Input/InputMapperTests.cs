@@ -7,7 +7,7 @@ public sealed class InputMapperTests
     [InlineData("=(b);c=(d);", "a", "c")]
     [InlineData("a=();junk", "", "c")]
     [InlineData("a=(x);a=(y);", "y", "c")]
-    public void ReadsStoredMaps(string stored, string a, string c)
+    public void Reads_stored_maps(string stored, string a, string c)
     {
         using var game = new GameRig();
         InputMapper.ButtonMapStorage = stored;
@@ -15,7 +15,7 @@ public sealed class InputMapperTests
     }
 
     [Fact]
-    public void OnlyASavedRenamingOutlivesARestart()
+    public void Only_a_saved_renaming_outlives_a_restart()
     {
         using var game = new GameRig();
         InputMapper.setTranslateButton(InputNames.Fire1, InputNames.Fire2, saveFlag: true);

@@ -5,7 +5,7 @@ public sealed class JoystickTests : WidgetTestBase
     private static readonly Vector2 Home = new(200f, 200f);
 
     [Fact]
-    public void ReportsPressHoldAndRelease()
+    public void Reports_press_hold_and_release()
     {
         var stick = Stick<Joystick>();
         Hold(240f, 200f);
@@ -31,7 +31,7 @@ public sealed class JoystickTests : WidgetTestBase
     [InlineData(false, false, 0.3f, 0.1f, 0.3f, 0.1f)]
     [InlineData(false, false, 1.2f, 1.2f, 1f, 1f)]
     [InlineData(true, false, 1.2f, 1.2f, 0f, 0f)]
-    public void ShapesTheDeflection(bool round, bool full, float x, float y, float readX, float readY)
+    public void Shapes_the_deflection(bool round, bool full, float x, float y, float readX, float readY)
     {
         var stick = Stick<Joystick>();
         (stick.circleArea, stick.fullOutsideDeadZone) = (round, full);
@@ -40,7 +40,7 @@ public sealed class JoystickTests : WidgetTestBase
     }
 
     [Fact]
-    public void KeysTakeOverFromALiftedFingerWithoutARelease()
+    public void Keys_take_over_from_a_lifted_finger_without_a_release()
     {
         var stick = Stick<Joystick>();
         Hold(240f, 200f);
@@ -51,7 +51,7 @@ public sealed class JoystickTests : WidgetTestBase
     }
 
     [Fact]
-    public void AFloatingStickJumpsToThePressAndIsPulledAlong()
+    public void A_floating_stick_jumps_to_the_press_and_is_pulled_along()
     {
         var stick = Stick<FloatingJoystick>();
         Game.Click(new Vector2(600f, 900f));
@@ -69,7 +69,7 @@ public sealed class JoystickTests : WidgetTestBase
     [Theory]
     [InlineData(400f)] // A jump.
     [InlineData(295f)] // A pull: inside the detection area, but past the rim.
-    public void AFloatingStickReturnsWhenAButtonInFrontTakesThePress(float x)
+    public void A_floating_stick_returns_when_a_button_in_front_takes_the_press(float x)
     {
         var stick = Stick<FloatingJoystick>();
         var button = Page.AtDepth(5f).HotSpot("Attack", x, 200f, 40f, 40f);

@@ -12,7 +12,7 @@ public sealed class TouchMonitorTests : WidgetTestBase
     private static TouchMonitor Monitor => TouchMonitor.Instance;
 
     [Fact]
-    public void TheMouseGoesThroughAFingersPhases()
+    public void The_mouse_goes_through_a_fingers_phases()
     {
         Hold(100f, 100f);
         Assert.Equal(TouchPhase.Began, Monitor.getFingerPhase(Mouse));
@@ -30,7 +30,7 @@ public sealed class TouchMonitorTests : WidgetTestBase
     [Theory]
     [InlineData(0.2f, 2)]
     [InlineData(0.6f, 1)]
-    public void QuickClicksCountAsASeries(float pause, int tapCount)
+    public void Quick_clicks_count_as_a_series(float pause, int tapCount)
     {
         Game.Click(new Vector2(100f));
         Game.Run(pause);
@@ -39,7 +39,7 @@ public sealed class TouchMonitorTests : WidgetTestBase
     }
 
     [Fact]
-    public void AFingerThatVanishesIsCancelledOnce()
+    public void A_finger_that_vanishes_is_cancelled_once()
     {
         Fingers(new Touch(3, new Vector2(50f), TouchPhase.Began));
         Fingers();
@@ -49,7 +49,7 @@ public sealed class TouchMonitorTests : WidgetTestBase
     }
 
     [Fact]
-    public void AfterAnUnwatchedFrameAHeldFingerStaysUnseen()
+    public void After_an_unwatched_frame_a_held_finger_stays_unseen()
     {
         Hold(100f, 100f);
         reader.Enabled = false;

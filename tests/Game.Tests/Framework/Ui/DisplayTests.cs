@@ -11,7 +11,7 @@ public sealed class DisplayTests : WidgetTestBase
     [InlineData(4, 120, "", "m", "120?")]
     [InlineData(4, 12_345, "x", "m", "?99?")]
     [InlineData(2, 5, "abc", "m", "??")]
-    public void DigitsShowWhatFitsInEveryAlignment(int slots, int value, string head, string tail, string shown)
+    public void Digits_show_what_fits_in_every_alignment(int slots, int value, string head, string tail, string shown)
     {
         foreach (var look in new[] { TextLook.Bold(20f), TextLook.Bold(20f).Left, TextLook.Bold(20f).Right })
         {
@@ -24,7 +24,7 @@ public sealed class DisplayTests : WidgetTestBase
     }
 
     [Fact]
-    public void DigitsFilledInAClosedWindowAreRightWhenItOpens()
+    public void Digits_filled_in_a_closed_window_are_right_when_it_opens()
     {
         var window = Page.Group("Window").Hidden();
         var display = window.Digits("Number", 6, 320f, 480f, TextLook.Bold(20f));
@@ -39,7 +39,7 @@ public sealed class DisplayTests : WidgetTestBase
     [InlineData(0.5f, 100f)]
     [InlineData(1.5f, 200f)]
     [InlineData(-1f, 0f)]
-    public void ABarGrowsFromItsLeftEnd(float value, float width)
+    public void A_bar_grows_from_its_left_end(float value, float width)
     {
         var bar = Page.Bar("Bar", Palette.Mint, 300f, 100f);
         bar.BarValue = value;
@@ -47,7 +47,7 @@ public sealed class DisplayTests : WidgetTestBase
     }
 
     [Fact]
-    public void TheCountdownDarkensItsDotsAndEndsAfterFiveAndAHalfSeconds()
+    public void The_countdown_darkens_its_dots_and_ends_after_five_and_a_half_seconds()
     {
         var bar = Page.Node.Add<ProccessBar>(made => (made.points, made.textures) = (Page.Row("Dot", Icons.Star, 8, 0f, 0f, 10f), [Icons.Star, Icons.Lock]));
         bar.Play();
@@ -65,7 +65,7 @@ public sealed class DisplayTests : WidgetTestBase
     [InlineData("0\r\n0", "0\n0")]
     [InlineData("0\r0", "0\n0")]
     [InlineData("", "")]
-    public void DialogTextWrapsToItsSample(string text, string wrapped)
+    public void Dialog_text_wraps_to_its_sample(string text, string wrapped)
     {
         var line = Page.Text("Line", "", 320f, 480f, TextLook.Ink(24f));
         DialogMenu.setDialogText(line, "00000\n0", text);
@@ -73,7 +73,7 @@ public sealed class DisplayTests : WidgetTestBase
     }
 
     [Fact]
-    public void ADialogReportsItsButtonAndCloses()
+    public void A_dialog_reports_its_button_and_closes()
     {
         var result = 0;
         var dialog = new Node("Dialog").Add<DialogMenu>();
@@ -88,7 +88,7 @@ public sealed class DisplayTests : WidgetTestBase
     [InlineData("aaaaaa", 35, 3, 30)]
     [InlineData("aa", 5, 1, 10)]
     [InlineData("aa", 100, 2, 20)]
-    public void APictureFontBreaksLinesAtBlanksOrInsideLongWords(string text, int room, int end, int width)
+    public void A_picture_font_breaks_lines_at_blanks_or_inside_long_words(string text, int room, int end, int width)
     {
         var font = Page.Node.Add<GuiTextureFont>(made => (made.startChar, made.fontTextureArray) = ('a', [Icons.Star.Sized(10)]));
         Assert.Equal((width, end), (font.getDrawStringPixelWidth(room, text, 0, out var last), last));
@@ -98,7 +98,7 @@ public sealed class DisplayTests : WidgetTestBase
     [InlineData(1536, 2048, 85f, 0f, 1365f, 2048f)]
     [InlineData(1080, 1920, 0f, 150f, 1080f, 1620f)]
     [InlineData(320, 480, 0f, 0f, 320f, 480f)]
-    public void TheDesignFitsAnyScreen(int width, int height, float x, float y, float fittedWidth, float fittedHeight)
+    public void The_design_fits_any_screen(int width, int height, float x, float y, float fittedWidth, float fittedHeight)
     {
         var whole = Ui.Root("Centred").Area("Whole", 0f, 0f, DesignScreen.Width, DesignScreen.Height);
         Game.Frame();
@@ -109,7 +109,7 @@ public sealed class DisplayTests : WidgetTestBase
     }
 
     [Fact]
-    public void ARealTimeWaitEndsWhileTheGameIsStopped()
+    public void A_real_time_wait_ends_while_the_game_is_stopped()
     {
         var done = false;
         Clock.Scale = 0f;

@@ -3,7 +3,7 @@ namespace Tumbletrack.Game.Tests;
 public sealed class DragTests : WidgetTestBase
 {
     [Fact]
-    public void ADraggedControlStaysInBoundsAndIsFoundThereAgain()
+    public void A_dragged_control_stays_in_bounds_and_is_found_there_again()
     {
         var control = Control();
         Assert.False(control.Load());
@@ -19,7 +19,7 @@ public sealed class DragTests : WidgetTestBase
     }
 
     [Fact]
-    public void AListFollowsOnlyADragThatBeganOnIt()
+    public void A_list_follows_only_a_drag_that_began_on_it()
     {
         var list = List();
         Game.Drag(new Vector2(320f, 50f), new Vector2(320f, 480f));
@@ -34,7 +34,7 @@ public sealed class DragTests : WidgetTestBase
     }
 
     [Fact]
-    public void KeysScrollAListWhileItIsShown()
+    public void Keys_scroll_a_list_while_it_is_shown()
     {
         var list = List();
         Game.Press(Key.S);

@@ -9,7 +9,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     [InlineData(0.6f, 200f, false)]
     [InlineData(0.1f, 258f, true)]
     [InlineData(0.1f, 262f, false)]
-    public void ATapIsAShortHoldThatEndsInside(float seconds, float releaseX, bool isTap)
+    public void A_tap_is_a_short_hold_that_ends_inside(float seconds, float releaseX, bool isTap)
     {
         var button = Page.HotSpot("Button", 200f, 200f, 100f, 100f);
         button._additSizeWidth = 20f;
@@ -23,7 +23,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     }
 
     [Fact]
-    public void ASlowMachinesFewLongFramesStillMakeATap()
+    public void A_slow_machines_few_long_frames_still_make_a_tap()
     {
         var button = Button();
         Hold(200f, 200f);
@@ -35,7 +35,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     [Theory]
     [InlineData(15f, true)]
     [InlineData(25f, false)]
-    public void ATapMayBeLimitedInHowFarItStrays(float stray, bool isTap)
+    public void A_tap_may_be_limited_in_how_far_it_strays(float stray, bool isTap)
     {
         var button = Button();
         Hold(200f, 200f);
@@ -48,7 +48,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     [Theory]
     [InlineData(1f, 5f)]
     [InlineData(5f, 1f)]
-    public void OfTwoOverlappingButtonsOnlyTheFrontOneReacts(float firstDepth, float secondDepth)
+    public void Of_two_overlapping_buttons_only_the_front_one_reacts(float firstDepth, float secondDepth)
     {
         var (first, second) = (Button(firstDepth), Button(secondDepth));
         var (front, behind) = firstDepth > secondDepth ? (first, second) : (second, first);
@@ -60,7 +60,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     }
 
     [Fact]
-    public void NeitherAFingerThatSlidesInNorASecondFingerHoldsIt()
+    public void Neither_a_finger_that_slides_in_nor_a_second_finger_holds_it()
     {
         var button = Button();
         var (inside, outside) = (new Vector2(200f), new Vector2(400f));
@@ -77,7 +77,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     }
 
     [Fact]
-    public void AKeyTapsItAndALockLetsItGoSilently()
+    public void A_key_taps_it_and_a_lock_lets_it_go_silently()
     {
         var button = Button();
         button.inputAxisName = InputNames.Fire1;
@@ -93,7 +93,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     }
 
     [Fact]
-    public void HidingItDropsItsPress()
+    public void Hiding_it_drops_its_press()
     {
         var button = Button();
         Game.Click(new Vector2(200f));
@@ -103,7 +103,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     }
 
     [Fact]
-    public void ASwitchAlternatesItsFaces()
+    public void A_switch_alternates_its_faces()
     {
         var button = Button();
         (button.buttonSwitch, button.switchTexture) = (true, [Icons.Play, Icons.Pause]);
@@ -114,7 +114,7 @@ public sealed class GuiButtonTests : WidgetTestBase
     }
 
     [Fact]
-    public void OneThatWasNeverActiveKeepsItsSizeWhenItsOwnerResetsIt()
+    public void One_that_was_never_active_keeps_its_size_when_its_owner_resets_it()
     {
         var button = Page.Group("Closed").Hidden().Button("Button", Looks, 0f, 0f);
         button.ScaleBack();

@@ -14,7 +14,7 @@ public sealed class ArcFlightTests : IDisposable
     [Theory]
     [InlineData(15f, 20f)]
     [InlineData(24f, 32f)]
-    public void AFlightPeaksAtAQuarterOfItsHeightAndCarriesFurtherInAFasterRun(float speed, float reach)
+    public void A_flight_peaks_at_a_quarter_of_its_height_and_carries_further_in_a_faster_run(float speed, float reach)
     {
         GameData.GameSpeed = speed;
         var peak = 0f;
@@ -27,7 +27,7 @@ public sealed class ArcFlightTests : IDisposable
     }
 
     [Fact]
-    public void AStoppedFlightRestartsFromItsStartAndAnUnplannedOneStaysPut()
+    public void A_stopped_flight_restarts_from_its_start_and_an_unplanned_one_stays_put()
     {
         mover.Reset();
         rig.Run(0.2f);
@@ -46,7 +46,7 @@ public sealed class ArcFlightTests : IDisposable
     }
 
     [Fact]
-    public void AnObstacleKnockedAwayInMidFlightIsRemovedAtTheEnd()
+    public void An_obstacle_knocked_away_in_mid_flight_is_removed_at_the_end()
     {
         mover.Play();
         rig.Run(0.5f);

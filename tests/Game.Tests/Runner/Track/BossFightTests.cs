@@ -12,7 +12,7 @@ public sealed class BossFightTests : IDisposable
     [InlineData("Boss_Outdoor", false)]
     [InlineData("Boss_School", true)]
     [InlineData("Boss_OuterSpace", true)]
-    public void ThreeKickedBombsBeatTheBoss(string piece, bool chases)
+    public void Three_kicked_bombs_beat_the_boss(string piece, bool chases)
     {
         EnterFight(piece);
         Assert.Equal(chases, hero.isReverseCamera);
@@ -33,7 +33,7 @@ public sealed class BossFightTests : IDisposable
     [InlineData("Boss_School")]
     [InlineData("Boss_OuterSpace")]
     [InlineData("Boss_ChessBoard")]
-    public void EveryBossKillsAHeroWhoDoesNotDodge(string piece)
+    public void Every_boss_kills_a_hero_who_does_not_dodge(string piece)
     {
         EnterFight(piece);
         ActorScript.skillLife = ActorScript.impact = hero.life = 0;
@@ -44,7 +44,7 @@ public sealed class BossFightTests : IDisposable
     }
 
     [Fact]
-    public void TheDragonTiresBeforeThePieceEndsAndItsAreaIsThenHarmless()
+    public void The_dragon_tires_before_the_piece_ends_and_its_area_is_then_harmless()
     {
         EnterFight("Boss_ChessBoard");
         var area = hero.currentMapBox!.GetInChildren<BossAreaEnter>()!;

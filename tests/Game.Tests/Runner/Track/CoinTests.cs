@@ -9,7 +9,7 @@ public sealed class CoinTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void ACoinPaysOnce()
+    public void A_coin_pays_once()
     {
         var coin = coinTemplate.Copy().Get<CoinScript>()!;
 
@@ -23,7 +23,7 @@ public sealed class CoinTests : IDisposable
     [Theory]
     [InlineData(6f)]
     [InlineData(0f)]
-    public void APulledCoinWaitsOutAPauseAndFliesToItsFirstMagnet(float distance)
+    public void A_pulled_coin_waits_out_a_pause_and_flies_to_its_first_magnet(float distance)
     {
         var coin = coinTemplate.Copy().Get<CoinScript>()!;
         var magnet = new Node("Magnet") { Position = new(0f, 0f, distance) };
@@ -44,7 +44,7 @@ public sealed class CoinTests : IDisposable
     [InlineData(0, null, new[] { 0, 2, 4, 6, 8, 10, 12 })]
     [InlineData(2, null, new[] { 0, 6, 12 })]
     [InlineData(0, 107.5f, new[] { 8, 10, 12 })]
-    public void ALayoutRipplesFromTheGroupNearestThePlayerWithItsStride(int stride, float? playerZ, int[] expected)
+    public void A_layout_ripples_from_the_group_nearest_the_player_with_its_stride(int stride, float? playerZ, int[] expected)
     {
         var layer = new Node("Layer") { Position = new(0f, 0f, 100f) };
         var layout = layer.Add<FitCoin>(added =>
@@ -61,7 +61,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void TheTrailLayerLaysAJumpArcThatALayoutCanCapture()
+    public void The_trail_layer_lays_a_jump_arc_that_a_layout_can_capture()
     {
         var layer = new Node("Layer");
         coinTemplate.Name = TrackNames.Coin;

@@ -11,7 +11,7 @@ public sealed class FixtureTests : IDisposable
     [Theory]
     [InlineData(9)]
     [InlineData(20)]
-    public void ANumberGateOpensExactlyTheDoorThatShowsTheResult(int maxNum)
+    public void A_number_gate_opens_exactly_the_door_that_shows_the_result(int maxNum)
     {
         var template = Node.Template("Gate", root => root.Add<NumDoorScript>(gate =>
         {
@@ -36,7 +36,7 @@ public sealed class FixtureTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AColourGateJudgesOnlyTheFirstDoorPassed(bool right)
+    public void A_colour_gate_judges_only_the_first_door_passed(bool right)
     {
         Vector3[] places = [Vector3.Left, Vector3.Zero, Vector3.Right];
         var gate = Node.Build("Gate", root => root.Add<ColorDoorScript>(added =>
@@ -56,7 +56,7 @@ public sealed class FixtureTests : IDisposable
     }
 
     [Fact]
-    public void AGiftBoxDrawsByWeightAndGivesNothingWhenNoRowHasAChance()
+    public void A_gift_box_draws_by_weight_and_gives_nothing_when_no_row_has_a_chance()
     {
         var box = new Node("Box").Add<GiftGoldBoxScript>();
         Assert.Null(box.getGift());
@@ -73,7 +73,7 @@ public sealed class FixtureTests : IDisposable
     [Theory]
     [InlineData(true, "1 2 10")]
     [InlineData(false, "10 2 1")]
-    public void WaypointsRunInTheOrderOfTheirNumbers(bool ascending, string expected)
+    public void Waypoints_run_in_the_order_of_their_numbers(bool ascending, string expected)
     {
         var lane = new Node("Lane");
         foreach (var name in new[] { "10", "1", "2" }) _ = new Node(name, lane);
@@ -84,7 +84,7 @@ public sealed class FixtureTests : IDisposable
     }
 
     [Fact]
-    public void EachCleanUpSparesItsOwnSurvivors()
+    public void Each_clean_up_spares_its_own_survivors()
     {
         string[] Survivors(Action<Map> cleanUp)
         {

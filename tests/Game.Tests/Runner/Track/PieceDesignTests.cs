@@ -14,7 +14,7 @@ public sealed class PieceDesignTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryPieceIsReachedAndLeadsOnAndTheCartIsBoardedAndLeftAtTheMinesEnds()
+    public void Every_piece_is_reached_and_leads_on_and_the_cart_is_boarded_and_left_at_the_mines_ends()
     {
         game.StartRunOver();
         var stream = MapController.identity()!;
@@ -39,7 +39,7 @@ public sealed class PieceDesignTests : IDisposable
     [Theory]
     [InlineData(15f)]
     [InlineData(25f)]
-    public void EveryPieceCanBePassedUnharmed(float speed)
+    public void Every_piece_can_be_passed_unharmed(float speed)
     {
         foreach (var (index, piece) in Pieces.Where(name => name.Split('_')[0] is not ("Boss" or "Start" or "Tutorial")).Index().ToList())
         {

@@ -11,7 +11,7 @@ public sealed class TrackStreamTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheRoadStaysAheadOfTheHeroAndGoesBehindHim()
+    public void The_road_stays_ahead_of_the_hero_and_goes_behind_him()
     {
         var hero = game.StartRunOver(Harmless, Harmless, Harmless, Harmless);
         var start = Stream.currentMaps[0];
@@ -27,7 +27,7 @@ public sealed class TrackStreamTests : IDisposable
     }
 
     [Fact]
-    public void AHeroWhoIsGivenNoInputDies()
+    public void A_hero_who_is_given_no_input_dies()
     {
         game.StartRunOver();
 
@@ -35,7 +35,7 @@ public sealed class TrackStreamTests : IDisposable
     }
 
     [Fact]
-    public void AControllerWithoutItsHeroFindsHim()
+    public void A_controller_without_its_hero_finds_him()
     {
         Scenes.Register("Unlinked", () => Track.AddToScene(RunScene.AddAllButTrack()).actors[0] = null);
 
@@ -48,7 +48,7 @@ public sealed class TrackStreamTests : IDisposable
     [InlineData(Key.A, -8f, "Garden_", 0)]
     [InlineData(Key.D, 8f, "Space_", 0)]
     [InlineData(Key.A, -8f, "Garden_", 13)]
-    public void AForkRebuildsTheRoadFromTheChosenExitAndKeepsTheBossInItsPlace(Key turn, float exitX, string theme, int piecesBehind)
+    public void A_fork_rebuilds_the_road_from_the_chosen_exit_and_keeps_the_boss_in_its_place(Key turn, float exitX, string theme, int piecesBehind)
     {
         var hero = game.StartRunOver("School_08");
         GameData.CountOfBuild += piecesBehind;
@@ -72,7 +72,7 @@ public sealed class TrackStreamTests : IDisposable
     [InlineData(0, 1, "401Stage1", 0)]
     [InlineData(1, 5, "405StageStone", 1)]
     [InlineData(9, 10, "401Stage1", 0)]
-    public void TheHandOverRecordsTheRoundsStageAndLeavesTheAdvanceToTheBattle(int round, int level, string stage, int tint)
+    public void The_hand_over_records_the_rounds_stage_and_leaves_the_advance_to_the_battle(int round, int level, string stage, int tint)
     {
         game.StartRunOver(Harmless);
         (GameData.CountOfFinsh, GameData.mapRound, GameData.enemyLevel) = (19, round, level);
@@ -87,7 +87,7 @@ public sealed class TrackStreamTests : IDisposable
     }
 
     [Fact]
-    public void ARunLeftFromThePauseBoxBanksNothingAndTheNextStartsAfresh()
+    public void A_run_left_from_the_pause_box_banks_nothing_and_the_next_starts_afresh()
     {
         game.ReachMainPage();
         game.StartRunOver(Harmless);
@@ -108,7 +108,7 @@ public sealed class TrackStreamTests : IDisposable
     }
 
     [Fact]
-    public void TheCoinRoadReplacesTheObstaclesOfThisPieceAndTheNext()
+    public void The_coin_road_replaces_the_obstacles_of_this_piece_and_the_next()
     {
         var hero = game.StartRunOver("School_01", "School_02");
         game.RunToPlace("School_01", 4f);
@@ -126,7 +126,7 @@ public sealed class TrackStreamTests : IDisposable
     [InlineData(0.9f, 0)]
     [InlineData(0.5f, 1)]
     [InlineData(0.1f, 2)]
-    public void TheSlingshotFiresOnlyWithTheHeroOnItAndAgainAfterARevive(float dragTo, int lane)
+    public void The_slingshot_fires_only_with_the_hero_on_it_and_again_after_a_revive(float dragTo, int lane)
     {
         var hero = game.StartRunOver("Garden_03");
         game.RunToPlace("Garden_03", 8f);
@@ -151,7 +151,7 @@ public sealed class TrackStreamTests : IDisposable
     }
 
     [Fact]
-    public void AFleeingEnemyRunsAheadAndSmashesTheNextObstacleInHisLane()
+    public void A_fleeing_enemy_runs_ahead_and_smashes_the_next_obstacle_in_his_lane()
     {
         var hero = game.StartRunOver("Chess_01");
         game.RunToPlace("Start", 70f);
@@ -169,7 +169,7 @@ public sealed class TrackStreamTests : IDisposable
     [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 1)]
-    public void FloorTilesTakeTheTintOfTheEnemyLevelOnTheChosenLayersOnly(int level, int tint)
+    public void Floor_tiles_take_the_tint_of_the_enemy_level_on_the_chosen_layers_only(int level, int tint)
     {
         game.StartRunOver();
         GameData.enemyLevel = level;
