@@ -19,7 +19,8 @@ internal static class DesktopHost
             return 2;
         }
 
-        using var window = new GameWindow(size, smoothEdges: bool.TryParse(App.Setting(SmoothEdgesSetting), out var smooth) ? smooth : null);
+        using var window = new GameWindow(
+            size, smoothEdges: bool.TryParse(App.Setting(SmoothEdgesSetting), out var smooth) ? smooth : null);
         using var speakers = new Speakers();
         world.Audio.Output = speakers.Mixer;
         world.DrawList.Enabled = true;

@@ -18,7 +18,8 @@ internal sealed class Devices
         .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Zero + i, Key.Digit0 + i)),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Escape, Key.Escape),
-        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Home, Key.Home), (KeyboardKey.KeyboardMenu, Key.Menu),
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Home, Key.Home), (KeyboardKey.KeyboardMenu, Key.Menu),
         (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
         (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
     ];
@@ -109,7 +110,8 @@ internal sealed class Devices
         }
 
         if (input.GamepadName.Length == 0) input.GamepadName = Raylib.GetGamepadName_(Gamepad);
-        var stick = new Vector2(Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftY));
+        var stick = new Vector2(Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftX),
+            -Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftY));
         input.Stick = stick.Normalized * Maths.Clamp01((stick.Length() - StickDeadZone) / (1f - StickDeadZone));
         foreach (var (from, to) in Buttons) held[(int)to] |= Raylib.IsGamepadButtonDown(Gamepad, from);
     }

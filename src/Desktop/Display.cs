@@ -17,7 +17,8 @@ internal static partial class Display
 
     /// <summary>False where the processor does the drawing, and smooth edges would multiply the cost of a frame.</summary>
     public static bool HasGpu =>
-        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0" && GpuDevices.Any(Path.Exists);
+        !OperatingSystem.IsLinux()
+            || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0" && GpuDevices.Any(Path.Exists);
 
     /// <summary>Opening a window without a display would end in a segmentation fault.</summary>
     public static void Require()

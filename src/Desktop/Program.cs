@@ -10,10 +10,16 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => new(Path.Combine(userData, "Tumbletrack")),
 };
 var size = WindowSize.Option();
-var scene = new Option<string>("--scene") { Description = "The scene to start in.", HelpName = "NAME", DefaultValueFactory = _ => SceneNames.Splash };
+var scene = new Option<string>("--scene")
+{
+    Description = "The scene to start in.",
+    HelpName = "NAME",
+    DefaultValueFactory = _ => SceneNames.Splash,
+};
 
 var command = new RootCommand("Tumbletrack: wind-up toys race through a giant's house after bedtime.") { dataFolder, size, scene };
-command.SetAction(given => DesktopHost.Run(given.GetRequiredValue(dataFolder).FullName, given.GetValue(size), given.GetRequiredValue(scene)));
+command.SetAction(given =>
+    DesktopHost.Run(given.GetRequiredValue(dataFolder).FullName, given.GetValue(size), given.GetRequiredValue(scene)));
 
 try
 {

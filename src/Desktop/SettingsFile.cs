@@ -9,5 +9,6 @@ public static class SettingsFile
 
     /// <summary>By full key, such as "Save:initVector". Empty when the file is absent.</summary>
     public static Dictionary<string, string?> Read() =>
-        new ConfigurationBuilder().AddJsonFile(Path.Combine(AppContext.BaseDirectory, Name), optional: true).Build().AsEnumerable().ToDictionary();
+        new ConfigurationBuilder().AddJsonFile(Path.Combine(AppContext.BaseDirectory, Name), optional: true)
+            .Build().AsEnumerable().ToDictionary();
 }

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Engine;
 
-/// <summary>One running game. A host makes it, feeds it frames and disposes of it; scripts reach it through the engine's static classes.</summary>
+/// <summary>
+/// One running game. A host makes it, feeds it frames and disposes of it; scripts reach it through the engine's static classes.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     private int lastId;

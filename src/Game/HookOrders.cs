@@ -6,7 +6,9 @@ public static class HookOrders
     /// <summary>Screen roots take their scale before anything measures a picture under them.</summary>
     public const int ScreenFitting = -200;
 
-    /// <summary>Widgets settle who owns a tap before any screen polls them, or one tap would reach a popup and the button beneath.</summary>
+    /// <summary>
+    /// Widgets settle who owns a tap before any screen polls them, or one tap would reach a popup and the button beneath.
+    /// </summary>
     public const int Widgets = -100;
 
     /// <summary>Missions and quests are set up before the track starts the hero.</summary>

@@ -42,7 +42,8 @@ public sealed class Autopilot(GameRig game)
     {
         if (Room2DLayer.identity() is not { } boxes) return;
 
-        if (boxes.replayConfirmBox.display && PlayerPref.Record.gold >= GameData.GetReplayGold()) Choose(boxes.replayConfirmBox.btnConfirmYes);
+        if (boxes.replayConfirmBox.display && PlayerPref.Record.gold >= GameData.GetReplayGold())
+            Choose(boxes.replayConfirmBox.btnConfirmYes);
         else if (boxes.endGameScoreBox.display) Choose(boxes.endGameScoreBox.btnReplay);
     }
 

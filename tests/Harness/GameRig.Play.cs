@@ -47,8 +47,7 @@ public sealed partial class GameRig
 
     public GuiButton FindButton(string name) =>
         Named<GuiButton>(name).Where(IsOnScreen).MaxBy(button => button.Picture.Node.Position.Z)
-        ?? throw new InvalidOperationException(
-            $"No button \"{name}\" is on screen, only: {string.Join(", ", Scenes.FindAll<GuiButton>().Where(IsOnScreen).Select(button => button.Name))}.");
+        ?? throw new InvalidOperationException($"No button \"{name}\" is on screen, only: {ButtonsOnScreen()}.");
 
     /// <summary>Whether anything is drawn on screen for an object of that name, or below it.</summary>
     public bool IsShown(string name) => Scenes.FindAll<ScreenElement>().Any(element => IsDrawn(element) && IsWithin(element.Node, name));
@@ -73,13 +72,17 @@ public sealed partial class GameRig
         .OrderBy(slot => slot.ScreenRect.X)
         .Select(slot => Array.IndexOf(display.digits, slot.Texture) is var digit and >= 0 and <= 9 ? (char)('0' + digit) : '?'));
 
-    private static IEnumerable<T> Named<T>(string name) where T : Component => Scenes.FindAll<T>().Where(found => HasName(found.Node, name));
+    private static IEnumerable<T> Named<T>(string name) where T : Component =>
+        Scenes.FindAll<T>().Where(found => HasName(found.Node, name));
 
     private static bool HasName(Node node, string name) => name.LastIndexOf('/') is var cut and >= 0
         ? node.Name == name[(cut + 1)..] && IsWithin(node.Parent, name[..cut])
         : node.Name == name;
 
     private static bool IsWithin(Node? node, string name) => node is not null && (HasName(node, name) || IsWithin(node.Parent, name));
+
+    private static string ButtonsOnScreen() =>
+        string.Join(", ", Scenes.FindAll<GuiButton>().Where(IsOnScreen).Select(button => button.Name));
 
     private static bool IsOnScreen(GuiButton button) =>
         button.IsLive() && button.Picture.IsRunning && new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(button.HitRect.Center);

@@ -32,7 +32,9 @@ public static class GameStatics
         foreach (var restore in Restorers) restore();
     }
 
-    /// <summary>Collections and records are restored in place, field by field, as the static field that holds them may be read-only.</summary>
+    /// <summary>
+    /// Collections and records are restored in place, field by field, as the static field that holds them may be read-only.
+    /// </summary>
     private static void CaptureContents(object? value, HashSet<object> seen)
     {
         if (value is null || !IsMutable(value) || !seen.Add(value)) return;
@@ -47,7 +49,8 @@ public static class GameStatics
 
         for (var type = value.GetType(); type is not null; type = type.BaseType)
         {
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (var field in type.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 var part = field.GetValue(value);
                 Restorers.Add(() => field.SetValue(value, part));

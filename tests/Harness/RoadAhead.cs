@@ -56,7 +56,8 @@ internal sealed class RoadAhead
     }
 
     /// <summary>How much a lane is to be shunned: for what is near more than for what is far.</summary>
-    public float CostOf(int lane) => Weigh(lane, Sight.Wall, 20f) + Weigh(lane, Sight.Low | Sight.Overhead, 1f) - Weigh(lane, Sight.Prize, 0.6f);
+    public float CostOf(int lane) =>
+        Weigh(lane, Sight.Wall, 20f) + Weigh(lane, Sight.Low | Sight.Overhead, 1f) - Weigh(lane, Sight.Prize, 0.6f);
 
     private static Sight KindOf(Collider thing, ActorScript hero) => thing.Node.Tag switch
     {
@@ -73,7 +74,8 @@ internal sealed class RoadAhead
     private static bool IsChargingDragon(Collider thing) =>
         thing.Get<BossSripts>() is { bossType: BossSripts.BossType.RedEyeDrange, canDrop: true, move: false };
 
-    private float Weigh(int lane, Sight kinds, float weight) => SecondsTo(lane, kinds) is var seconds && float.IsFinite(seconds) ? weight / (0.4f + seconds) : 0f;
+    private float Weigh(int lane, Sight kinds, float weight) =>
+        SecondsTo(lane, kinds) is var seconds && float.IsFinite(seconds) ? weight / (0.4f + seconds) : 0f;
 
     private void Note(Collider thing, Sight kind, ActorScript hero, float foresight)
     {
@@ -90,7 +92,8 @@ internal sealed class RoadAhead
     {
         for (var lane = 0; lane < ActorScript.LaneCount; lane++)
         {
-            if (MathF.Abs(hero.path[lane].getWay(hero.index).X - box.Center.X) < box.Size.X / 2f + HeroRadius) seen.Add((lane, kind, seconds));
+            if (MathF.Abs(hero.path[lane].getWay(hero.index).X - box.Center.X) < box.Size.X / 2f + HeroRadius)
+                seen.Add((lane, kind, seconds));
         }
     }
 

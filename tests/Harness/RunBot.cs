@@ -41,7 +41,13 @@ public sealed class RunBot(GameRig game)
 
     private void FollowTheArrow(string step)
     {
-        var way = step switch { ArrowScript.Left => -Vector2.UnitX, ArrowScript.Right => Vector2.UnitX, ArrowScript.Down => -Vector2.UnitY, _ => Vector2.UnitY };
+        var way = step switch
+        {
+            ArrowScript.Left => -Vector2.UnitX,
+            ArrowScript.Right => Vector2.UnitX,
+            ArrowScript.Down => -Vector2.UnitY,
+            _ => Vector2.UnitY,
+        };
         game.Run(0.3f);
         game.Drag(Screen.Size / 2f, Screen.Size / 2f + way * SwipeLength);
     }

@@ -20,7 +20,8 @@ internal static class Armoury
 
     public static void Lollipop(MeshBuilder b)
     {
-        Handle(b, Paints.White, 0.4f, 0.018f).Cylinder(0xFF5F95, new(-0.035f, 0, 0.5f), new(0.035f, 0, 0.5f), 0.17f, bevel: 0.02f, sides: 16);
+        Handle(b, Paints.White, 0.4f, 0.018f)
+            .Cylinder(0xFF5F95, new(-0.035f, 0, 0.5f), new(0.035f, 0, 0.5f), 0.17f, bevel: 0.02f, sides: 16);
         var swirl = Enumerable.Range(0, 28).Select(i => Outlines.Direction(i * 32f) * (i * 0.0054f))
             .Select(p => new Vector3(0.033f, p.X, 0.5f + p.Y)).ToArray();
         b.Mirrored(_ => b.Tube(Paints.Cream, swirl, 0.015f, sides: 4));
@@ -57,7 +58,8 @@ internal static class Armoury
         .Sphere(Paints.Brass, Along(-0.13f), 0.04f, 8);
 
     public static void ClockHand(MeshBuilder b) => Blade(b, Coat.Soft(0x4FC8FF),
-        [new(-0.12f, -0.025f), new(0.5f, -0.025f), new(0.47f, -0.12f), new(0.8f, 0), new(0.47f, 0.12f), new(0.5f, 0.025f), new(-0.12f, 0.025f)])
+        [new(-0.12f, -0.025f), new(0.5f, -0.025f), new(0.47f, -0.12f), new(0.8f, 0),
+            new(0.47f, 0.12f), new(0.5f, 0.025f), new(-0.12f, 0.025f)])
         .Torus(Paints.Brass, Along(0.16f), 0.06f, 0.025f, Vector3.Right);
 
     public static void Thunderbolt(MeshBuilder b) => Blade(

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Content;
 
-/// <summary>A figure at a size, with its clips. Mesh and clips are made on first use and shared; <see cref="BuildOn"/> makes the objects.</summary>
+/// <summary>
+/// A figure at a size, with its clips. Mesh and clips are made on first use and shared; <see cref="BuildOn"/> makes the objects.
+/// </summary>
 public sealed record CharacterModel
 {
     /// <summary>The name of the child that draws the figure.</summary>

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Content;
 
-/// <summary>The rides. Each has a <see cref="Bones.Seat"/> for a hero at running size and a <see cref="Bones.Exhaust"/>, and idles by itself.</summary>
+/// <summary>
+/// The rides. Each has a <see cref="Bones.Seat"/> for a hero at running size and a <see cref="Bones.Exhaust"/>, and idles by itself.
+/// </summary>
 public static class VehicleModels
 {
     /// <summary>How far above the road the flyer carries its rider.</summary>

@@ -12,7 +12,8 @@ public sealed class EffectBuilder(Node root)
 
     public Node Root => root;
 
-    public EffectLayer Burst(Sprite sprite, int count = 1) => Add(sprite, e => (e.Bursts, e.Duration, e.Loop) = ([new(0f, count)], Instant, false));
+    public EffectLayer Burst(Sprite sprite, int count = 1) =>
+        Add(sprite, e => (e.Bursts, e.Duration, e.Loop) = ([new(0f, count)], Instant, false));
 
     /// <summary>So many a second, for a time, the first at once.</summary>
     public EffectLayer Stream(Sprite sprite, float rate, float seconds) =>
@@ -24,7 +25,8 @@ public sealed class EffectBuilder(Node root)
     /// <summary>A comic-book flash: a jagged star with a white heart.</summary>
     public void Flash(Color color, float size, float height = 0f, float after = 0f)
     {
-        Burst(Sprite.Pow).Life(0.2f).Size(size).Height(height).Colors(color).Sizes(0.45f, 1f, 0.95f, 0.5f).Fade().Spin(60f).OnTop().After(after);
+        Burst(Sprite.Pow).Life(0.2f).Size(size).Height(height).Colors(color)
+            .Sizes(0.45f, 1f, 0.95f, 0.5f).Fade().Spin(60f).OnTop().After(after);
         Burst(Sprite.Pow).Life(0.15f).Size(size * 0.6f).Height(height).Sizes(0.6f, 1f, 0.7f, 0f).Spin(60f).Topmost().After(after);
     }
 

@@ -46,7 +46,8 @@ public static partial class Fx
 
     private static void PrizeSparkle(EffectBuilder fx)
     {
-        fx.Endless(Sprite.Twinkle, 7f).Life(0.7f).Size((0.55f, 0.95f)).Height(0.6f).Ball((0.5f, 0.8f)).Rise(0.6f).Colors(Lemon, Gold, White).Pop();
+        fx.Endless(Sprite.Twinkle, 7f).Life(0.7f).Size((0.55f, 0.95f)).Height(0.6f)
+            .Ball((0.5f, 0.8f)).Rise(0.6f).Colors(Lemon, Gold, White).Pop();
         fx.Endless(Sprite.Rays, 1f).Life(2f).Size(3.6f).Flat().Whirl(35f).Colors(Gold).Alphas(0f, 1f, 0f);
     }
 
@@ -89,7 +90,8 @@ public static partial class Fx
         SkillWaves(fx, Violet, Gold);
         fx.Stream(Sprite.Bolt, 28f, 0.45f).Life(0.22f).Size((2f, 2.8f)).Height(3f).Circle((1.8f, SkillRadius - 0.5f)).Rise(-8f).Tilt(12f)
             .Colors(Gold, Lemon).Alphas(1f, 1f, 1f, 0f);
-        fx.Stream(Sprite.Pow, 30f, 0.5f).Life(0.25f).Size((1.2f, 2f)).Flat().Circle((1.8f, SkillRadius - 0.5f)).Colors(Lemon, White).Pop().Spin(0f);
+        fx.Stream(Sprite.Pow, 30f, 0.5f).Life(0.25f).Size((1.2f, 2f)).Flat()
+            .Circle((1.8f, SkillRadius - 0.5f)).Colors(Lemon, White).Pop().Spin(0f);
         fx.Flash(Gold, 4f, UnitChest);
     }
 
@@ -97,7 +99,8 @@ public static partial class Fx
     {
         SkillWaves(fx, Green, Mint);
         RingOf(fx, Sprite.Leaf, 34, 1f, Mint, Green, Color.Hex(0xC6E84A)).Life((0.7f, 1f)).Orbit(330f).Fall(-9f).Tumble();
-        fx.Stream(Sprite.Slash, 7f, 0.45f).Life(0.4f).Size((4f, 5f)).Flat(0.4f).Rise(4.5f).Whirl(800f).Colors(White, Mint).Expand().Fade(0.8f);
+        fx.Stream(Sprite.Slash, 7f, 0.45f).Life(0.4f).Size((4f, 5f)).Flat(0.4f)
+            .Rise(4.5f).Whirl(800f).Colors(White, Mint).Expand().Fade(0.8f);
     }
 
     private static void FireBlast(EffectBuilder fx)

@@ -50,7 +50,8 @@ public static partial class Fx
 
     private static void CoinPickup(EffectBuilder fx)
     {
-        fx.Burst(Sprite.Star, 4).Life((0.22f, 0.3f)).Size((0.14f, 0.22f)).At(0f, 0.95f, 0.3f).Circle(0.4f).Fly((2.5f, 4f), drag: 5f).Rise(2.2f)
+        fx.Burst(Sprite.Star, 4).Life((0.22f, 0.3f)).Size((0.14f, 0.22f))
+            .At(0f, 0.95f, 0.3f).Circle(0.4f).Fly((2.5f, 4f), drag: 5f).Rise(2.2f)
             .Colors(Gold, Lemon).Pop().Spin(400f);
         fx.Burst(Sprite.Twinkle).Life(0.2f).Size(0.6f).At(0f, HeroCrown - 0.1f, 0.2f).Box(0.6f, 0.2f, 0f).Colors(Amber).Pop().OnTop();
         fx.Burst(Sprite.Ring).Life(0.2f).Size(1.3f).At(0f, 0.95f, 0.2f).Colors(Amber).Expand().Fade();
@@ -75,7 +76,8 @@ public static partial class Fx
 
     private static void AllCoin(EffectBuilder fx)
     {
-        fx.Stream(Sprite.Coin, 28f, 0.7f).Life(0.8f).Size((0.28f, 0.4f)).At(0f, 1f, 0.3f).Upwards(45f).Fly((3.5f, 5f)).Fall(11f).Pop().Tumble();
+        fx.Stream(Sprite.Coin, 28f, 0.7f).Life(0.8f).Size((0.28f, 0.4f)).At(0f, 1f, 0.3f)
+            .Upwards(45f).Fly((3.5f, 5f)).Fall(11f).Pop().Tumble();
         fx.Burst(Sprite.Rays).Life(1.1f).Size(3f).At(0f, 0.9f, 0.5f).Colors(Gold).Pop().Whirl(90f);
         fx.Stream(Sprite.Twinkle, 22f, 1f).Life(0.4f).Size((0.2f, 0.4f)).Height(1f).Ball((0.6f, 1.1f)).Colors(Lemon, Gold).Pop();
         fx.Shockwave(Gold, 2f);
@@ -133,7 +135,8 @@ public static partial class Fx
     /// <summary>The camera rig hangs it just below the lens, with its +z nearly up and its +y towards the viewer.</summary>
     private static void CoinRoadFlash(EffectBuilder fx)
     {
-        fx.Stream(Sprite.Coin, 34f, 0.6f).Life(1f).Size((0.16f, 0.25f)).At(0f, -1.1f, -0.3f).Box(1.6f, 0.4f, 0f).Fly(0.5f).Drift(0f, 0f, 4.4f)
+        fx.Stream(Sprite.Coin, 34f, 0.6f).Life(1f).Size((0.16f, 0.25f)).At(0f, -1.1f, -0.3f)
+            .Box(1.6f, 0.4f, 0f).Fly(0.5f).Drift(0f, 0f, 4.4f)
             .Fall(4.5f).Pop().Tumble().OnTop();
         fx.Stream(Sprite.Twinkle, 45f, 0.9f).Life(0.45f).Size((0.1f, 0.28f)).At(0f, -1.1f, 1f).Box(1.7f, 0.3f, 2.2f).Drift(0f, 0f, 0.6f)
             .Colors(Lemon, Gold, White).Pop().OnTop();

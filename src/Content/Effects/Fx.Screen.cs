@@ -97,7 +97,8 @@ public static partial class Fx
         var words = Show(sheet, "Words", Pictures.Caption("WARNING!", 520, 120, TextLook.Gold(96f)), new(0f, 140f, 2f), new(520f, 120f));
         var shut = new Vector3(1f, 0f, 1f);
         var clip = new ClipBuilder("Warning", Seconds).Alpha(band, 0f, Opaque).Alpha(words, 0f, Opaque)
-            .Scale("Band", 0f, shut).Scale("Band", 0.2f, 1f, Ease.Overshoot).Scale("Band", Gone, 1f).Scale("Band", Seconds, shut, Ease.Anticipate)
+            .Scale("Band", 0f, shut).Scale("Band", 0.2f, 1f, Ease.Overshoot)
+            .Scale("Band", Gone, 1f).Scale("Band", Seconds, shut, Ease.Anticipate)
             .Move("Band", 0f, new(70f, 140f, 1f)).Move("Band", Seconds, new(-70f, 140f, 1f), Ease.Linear)
             .Scale("Words", 0f, 0f).Scale("Words", Seconds, 0f, Ease.In).Alpha(alarm, Seconds, 0f);
         for (var time = 0f; time < Seconds; time += Beat)
@@ -131,7 +132,8 @@ public static partial class Fx
         PlayOnce(fx, new ClipBuilder("Transition", Seconds)
             .Scale("Words", 0f, 3f).Scale("Words", Lands, 1f, Ease.In).Scale("Words", Leaves, 1.08f).Scale("Words", Seconds, 1.6f, Ease.In)
             .Alpha(words, 0f, 0f).Alpha(words, Lands, Opaque).Alpha(words, Leaves, Opaque).Alpha(words, Seconds, 0f)
-            .Scale("Burst", Lands, 0f).Scale("Burst", 0.6f, 1f, Ease.Elastic).Scale("Burst", Leaves, 1f).Scale("Burst", Seconds, 0f, Ease.Anticipate)
+            .Scale("Burst", Lands, 0f).Scale("Burst", 0.6f, 1f, Ease.Elastic)
+            .Scale("Burst", Leaves, 1f).Scale("Burst", Seconds, 0f, Ease.Anticipate)
             .Alpha(burst, 0f, Opaque));
     }
 }

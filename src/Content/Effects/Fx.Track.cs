@@ -36,7 +36,8 @@ public static partial class Fx
 
     private static void CoinCreator(EffectBuilder fx)
     {
-        fx.Endless(Sprite.Twinkle, 40f).Life(0.6f).Size((0.35f, 0.7f)).Height(1f).Ball((0f, 0.5f)).Colors(Gold, Lemon, White).Pop().LeftBehind();
+        fx.Endless(Sprite.Twinkle, 40f).Life(0.6f).Size((0.35f, 0.7f)).Height(1f)
+            .Ball((0f, 0.5f)).Colors(Gold, Lemon, White).Pop().LeftBehind();
         fx.Endless(Sprite.Star, 8f).Life(0.3f).Size(0.8f).Height(1f).Colors(Gold).Pop().Spin(300f);
         fx.WaitToBePlayed();
     }
@@ -64,7 +65,8 @@ public static partial class Fx
         fx.Endless(Sprite.Streak, 60f).Life(Seconds).Size((1.3f, 1.7f)).Drift(0f, 0f, Speed).Stretch(0.03f).Colors(Red, Ember).Alphas(0.6f);
         fx.Endless(Sprite.Streak, 60f).Life(Seconds).Size((0.6f, 0.8f)).Drift(0f, 0f, Speed).Stretch(0.04f).Colors(Lemon).Glowing();
         fx.Endless(Sprite.Ring, 10f).Life(Seconds).Size(2f).Drift(0f, 0f, Speed / 3f).Colors(Gold).Fade();
-        fx.Endless(Sprite.Bolt, 40f).Life(0.25f).Size((0.4f, 0.7f)).At(0f, 0f, BeamLength / 2f).Box(0.8f, 0.8f, BeamLength).Fly(2.5f).Spin(0f)
+        fx.Endless(Sprite.Bolt, 40f).Life(0.25f).Size((0.4f, 0.7f)).At(0f, 0f, BeamLength / 2f)
+            .Box(0.8f, 0.8f, BeamLength).Fly(2.5f).Spin(0f)
             .Colors(Gold, Lemon).Pop();
         fx.Endless(Sprite.Pow, 20f).Life(0.15f).Size((1.8f, 2.4f)).Through(White, Gold, Ember).Pop().Spin(200f);
         fx.WaitToBePlayed();
@@ -85,7 +87,8 @@ public static partial class Fx
         fx.Stream(Sprite.Puff, 22f, Rumble).Life(0.55f).Size((2f, 3f)).Ball((0.8f, 1.8f)).Fly(1.5f).Through(Lemon, Amber, Ember, Soot)
             .Pop().Spin(60f);
         fx.Stream(Sprite.Pow, 8f, Rumble).Life(0.2f).Size((3f, 4.2f)).Ball((0.8f, 1.8f)).Through(White, Gold).Pop().Spin(60f).OnTop();
-        fx.Stream(Sprite.Gear, 12f, Rumble).Life(0.9f).Size((0.45f, 0.8f)).Upwards(80f).Fly((5f, 8f)).Fall(12f).Colors(Steel, Gold).Pop().Spin(400f);
+        fx.Stream(Sprite.Gear, 12f, Rumble).Life(0.9f).Size((0.45f, 0.8f)).Upwards(80f)
+            .Fly((5f, 8f)).Fall(12f).Colors(Steel, Gold).Pop().Spin(400f);
         fx.Flash(Gold, 9f, after: Rumble);
         Fireball(fx, 14, 3.2f).Life((0.6f, 0.9f)).After(Rumble);
         fx.Halo(Gold, 12f, 0f).After(Rumble);
@@ -99,7 +102,8 @@ public static partial class Fx
         fx.Shockwave(Gold, 1.3f, 0.6f);
         fx.Burst(Sprite.Glow).Life(0.8f).Size(2.4f).Height(HeroChest).Colors(Amber).Alphas(0f, 0.7f, 0.4f, 0f).Glowing();
         fx.Stream(Sprite.Chevron, 13f, 0.8f).Life(0.6f).Size((0.2f, 0.3f)).Height(0.2f).Circle((0.55f, 0.8f)).Rise(2.2f).Colors(Mint).Pop();
-        fx.Stream(Sprite.Twinkle, 28f, 1f).Life(0.5f).Size((0.15f, 0.32f)).Height(0.7f).Ball((0.6f, 0.95f)).Rise(0.6f).Colors(Lemon, White).Pop();
+        fx.Stream(Sprite.Twinkle, 28f, 1f).Life(0.5f).Size((0.15f, 0.32f)).Height(0.7f)
+            .Ball((0.6f, 0.95f)).Rise(0.6f).Colors(Lemon, White).Pop();
         fx.Scatter(Sprite.Star, 10, 0.26f, 1.1f, Gold, Amber).Height(HeroCrown).After(0.3f);
         fx.Scatter(Sprite.Confetti, 26, 0.12f, 1.2f, Party).Life((0.8f, 1.2f)).Height(HeroCrown).Tumble().After(0.3f);
     }

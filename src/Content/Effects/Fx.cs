@@ -78,5 +78,6 @@ public static partial class Fx
 
     /// <summary>Builds an effect that waits to be played into an object, and gives the script that plays it.</summary>
     public static ParticleSystemScript AttachGroup(string name, Node parent, Vector3 localPosition = default) =>
-        Attach(name, parent, localPosition).Get<ParticleSystemScript>() ?? throw new ArgumentException($"{name} is no group.", nameof(name));
+        Attach(name, parent, localPosition).Get<ParticleSystemScript>()
+            ?? throw new ArgumentException($"{name} is no group.", nameof(name));
 }

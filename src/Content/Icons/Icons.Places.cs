@@ -69,7 +69,8 @@ public static partial class Icons
         var cloth = Svg("M22 16 Q40 6 56 16 T90 16 V58 Q72 68 56 58 T22 58Z");
         var squares = Svg("M22 0 h17 v28 h-17Z M56 0 h17 v33 h-17Z M39 27 h17 v16 h-17Z M73 33 h17 v15 h-17Z")
             .Plus(Svg("M22 43 h17 v30 h-17Z M56 47 h17 v30 h-17Z"));
-        p.Solid(cloth, Snow).Fill(cloth.Within(squares), Night).Solid(Box(14, 12, 8, 81, 4), Wood).Solid(Circle(18, 12, 6.5f), Sun, ink: 3f);
+        p.Solid(cloth, Snow).Fill(cloth.Within(squares), Night).Solid(Box(14, 12, 8, 81, 4), Wood)
+            .Solid(Circle(18, 12, 6.5f), Sun, ink: 3f);
     });
 
     public static Texture Stopwatch => Draw(p => p

@@ -12,7 +12,8 @@ public static partial class Icons
     }));
 
     /// <summary>Speed-up and energy.</summary>
-    public static Texture Bolt => Draw(p => p.Solid(Svg("M62 8 L20 56 H45 L37 92 L81 41 H55Z").Softened(2), Sun).Shine("M50 29 L33 49", 3f));
+    public static Texture Bolt =>
+        Draw(p => p.Solid(Svg("M62 8 L20 56 H45 L37 92 L81 41 H55Z").Softened(2), Sun).Shine("M50 29 L33 49", 3f));
 
     public static Texture Heart => Draw(p => p
         .Solid(Svg("M50 89 C20 68 7 52 7 35 C7 11 39 5 50 28 C61 5 93 11 93 35 C93 52 80 68 50 89Z"), Berry)
@@ -89,14 +90,6 @@ public static partial class Icons
         .Solid(Svg("M50 7 C60 26 81 42 81 62 A31 31 0 0 1 19 62 C19 42 40 26 50 7Z"), Palette.Sky)
         .Shine("M31 64 Q30 52 38 43", 5f));
 
-    public static Texture Potion => Draw(p =>
-    {
-        var flask = Circle(50, 63, 30).Plus(Box(39, 20, 22, 24, 2));
-        p.Solid(Box(41, 7, 18, 16, 4), Wood).Solid(flask, Snow)
-            .Fill(Circle(50, 63, 26).Within(Svg("M10 55 Q30 47 50 55 T90 55 V100 H10Z")), Berry)
-            .Solid(Box(34, 20, 32, 8, 4), Steel, ink: 3f).Shine("M32 66 Q33 76 41 80");
-    });
-
     public static Texture Bomb => Draw(p => p
         .Solid(Stroke("M62 30 Q68 12 82 19", 4), Paper, ink: 2.5f)
         .Solid(Box(34, 19, 22, 14, 3).Turned(30f, 45, 60), Steel)
@@ -115,10 +108,6 @@ public static partial class Icons
         .Solid(Svg("M13 68 L15 28 Q28 38 43 22 Q54 46 76 49 Q92 53 91 68Z"), Berry)
         .Line("M48 38 l-8 6 M56 46 l-7 7 M66 51 l-5 7", Color.White, 4f)
         .Solid(Box(9, 65, 85, 13, 6.5f), Snow)));
-
-    public static Texture Crosshair => Draw(p => p
-        .Solid(Circle(50, 50, 31).Traced(7).Plus(Stroke("M50 8 V30 M50 70 V92 M8 50 H30 M70 50 H92", 7)), Berry, ink: 3f)
-        .Solid(Circle(50, 50, 5), Berry, ink: 3f));
 
     private static Painter Wheel(this Painter p, float x, float y, float radius) =>
         p.Solid(Circle(x, y, radius), Night, ink: 3f).Solid(Circle(x, y, radius * 0.5f), Steel, ink: 0f);

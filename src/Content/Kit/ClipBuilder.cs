@@ -87,7 +87,8 @@ public sealed class ClipBuilder(string name, float length)
     public AnimationClip Build()
     {
         var posed = poses.SelectMany(entry => entry.Pose.Values.Keys).Distinct().Where(target => !keys.ContainsKey(target))
-            .Select(target => Track(target, [.. poses.Select(entry => new Keyframe(entry.Time, entry.Pose[target].AsVector4(), entry.Ease))]));
+            .Select(target =>
+                Track(target, [.. poses.Select(entry => new Keyframe(entry.Time, entry.Pose[target].AsVector4(), entry.Ease))]));
         return new(name, length, wrap)
         {
             IsRelative = isRelative,
@@ -107,6 +108,7 @@ public sealed class ClipBuilder(string name, float length)
     private ClipTrack Track((string Path, ClipChannel Channel) target, List<Keyframe> frames)
     {
         var isOpenLoop = wrap == WrapMode.Loop && frames.Max(key => key.Time) < length;
-        return new(target.Path, target.Channel, new(isOpenLoop ? frames.Append(frames.MinBy(key => key.Time) with { Time = length }) : frames));
+        return new(
+            target.Path, target.Channel, new(isOpenLoop ? frames.Append(frames.MinBy(key => key.Time) with { Time = length }) : frames));
     }
 }

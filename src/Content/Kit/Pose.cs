@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Tumbletrack.Content;
 
-/// <summary>Where some bones are, by path or bare name. A pose never changes: each operation gives a new one, so poses build on each other.</summary>
+/// <summary>
+/// Where some bones are, by path or bare name. A pose never changes: each operation gives a new one, so poses build on each other.
+/// </summary>
 public sealed class Pose
 {
     private Pose(ImmutableDictionary<(string Bone, ClipChannel Channel), Vector3> values) => Values = values;

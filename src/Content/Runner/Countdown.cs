@@ -12,7 +12,8 @@ public static class Countdown
         for (var start = 0; start < Seconds; start++)
         {
             var (name, number) = ($"Second{start}", $"{Seconds - start}");
-            root.Group(name, 0f, 120f).Picture(number, Pictures.Caption(number, 220, 260, TextLook.Gold(210f))).Tint = Color.Neutral.WithAlpha(0f);
+            root.Group(name, 0f, 120f)
+                .Picture(number, Pictures.Caption(number, 220, 260, TextLook.Gold(210f))).Tint = Color.Neutral.WithAlpha(0f);
             clip.Scale(name, start, new Vector3(1.8f, 1.8f, 1f)).Scale(name, start + 0.25f, 1f, Ease.Overshoot)
                 .Alpha(number, start, 0f).Alpha(number, start + 0.1f, 0.5f).Alpha(number, start + 0.8f, 0.5f).Alpha(number, start + 1f, 0f);
         }

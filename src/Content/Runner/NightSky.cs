@@ -10,7 +10,8 @@ public static class NightSky
     private static Mesh BuildMesh()
     {
         var (horizon, dusk, zenith) = (Color.Hex(0x3E2A18), Color.Hex(0x3A2468), Color.Hex(0x120C30));
-        var dome = Coat.Pattern(point => point.Y < 0.2f ? horizon.LerpTo(dusk, point.Y / 0.2f) : dusk.LerpTo(zenith, (point.Y - 0.2f) / 0.5f));
+        var dome = Coat.Pattern(point =>
+            point.Y < 0.2f ? horizon.LerpTo(dusk, point.Y / 0.2f) : dusk.LerpTo(zenith, (point.Y - 0.2f) / 0.5f));
         var mesh = new MeshBuilder().Sphere(dome, Vector3.Zero, 1f, sides: 48);
 
         // A sky has no light of its own to vary, so the stars differ in size and tint. The seed keeps the constellations.

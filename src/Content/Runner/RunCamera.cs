@@ -71,10 +71,12 @@ public static class RunCamera
 
     private static ScreenPicture[] BuildMasks()
     {
-        var vignette = new Node("ReverseMask") { Position = new(0.5f, 0.5f, MaskDepth) }.Add<ScreenPicture>(picture => picture.Texture = Vignette);
+        var vignette = new Node("ReverseMask") { Position = new(0.5f, 0.5f, MaskDepth) }.Add<ScreenPicture>(picture =>
+            picture.Texture = Vignette);
         var black = new Node("BlackMask") { Position = new(0.5f, 0.5f, MaskDepth + 1f) }.Add<ScreenPicture>(picture =>
             picture.Texture = Pictures.Flat(Color.Black));
-        black.Node.Add<ClipPlayer>(player => player.Add(new ClipBuilder(Clips.BlackMask, 1f).Alpha("", 0f, 0f).Alpha("", 1f, 0.5f, Ease.In).Build()));
+        black.Node.Add<ClipPlayer>(player =>
+            player.Add(new ClipBuilder(Clips.BlackMask, 1f).Alpha("", 0f, 0f).Alpha("", 1f, 0.5f, Ease.In).Build()));
 
         ScreenPicture[] masks = [vignette, black];
         foreach (var mask in masks) mask.Node.SetActive(false);

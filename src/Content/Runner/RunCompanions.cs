@@ -24,7 +24,8 @@ public static class RunCompanions
         {
             renderer.SharedMaterial = new Material(Shading.Transparent) { TwoSided = true, Order = -1 };
             renderer.Mesh = new MeshBuilder()
-                .Surface(shade, 20, 6, (turn, outwards) => Quaternion.FromEuler(0f, 0f, 360f * turn).Rotate(Vector3.Up * outwards * ShadowRadius))
+                .Surface(shade, 20, 6, (turn, outwards) =>
+                    Quaternion.FromEuler(0f, 0f, 360f * turn).Rotate(Vector3.Up * outwards * ShadowRadius))
                 .Build("Shadow");
         });
         shadow.Add<ShaderScript>(script =>
@@ -66,7 +67,8 @@ public static class RunCompanions
         return root.Add<FollowActorScript>(chaser =>
         {
             // He runs at the hero's shoulder, since straight behind he would hide the hero from the camera.
-            chaser._animation = RobotModels.Chaser.BuildOn(new Node("Model", root) { Layer = Layers.Boss, LocalPosition = Vector3.Left * 0.7f });
+            chaser._animation = RobotModels.Chaser.BuildOn(
+                new Node("Model", root) { Layer = Layers.Boss, LocalPosition = Vector3.Left * 0.7f });
             chaser.Dist = [Resting, Chasing];
             chaser.distance = Resting;
             chaser.followAnimation = [Clips.JumpB, Clips.JumpM, Clips.JumpL, Clips.BackStap, Clips.Idle];

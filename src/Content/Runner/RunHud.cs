@@ -44,7 +44,8 @@ public static class RunHud
         display.coinBarTexture = corner.Picture("CoinBar", display.coinTextures[0], at.X, at.Y);
         display._scoreBar = display.coinBarTexture.Node;
         display._animation = corner.Animate(
-            new ClipBuilder("Pulse", 0.5f).Loop().Scale("CoinBar", 0f, size).Scale("CoinBar", 0.25f, size * new Vector3(1.05f, 1.16f, 1f)).Build(),
+            new ClipBuilder("Pulse", 0.5f).Loop().Scale("CoinBar", 0f, size)
+                .Scale("CoinBar", 0.25f, size * new Vector3(1.05f, 1.16f, 1f)).Build(),
             onShow: false);
 
         corner.Icon(Icons.Star, 40f, -49f, 56);
@@ -145,5 +146,6 @@ public static class RunHud
     private static NumObjectScript Stock(Ui button, string name) => button.Digits(name, StockDigits, 56f, -40f, TextLook.Bold(36f).Right);
 
     private static ClipPlayer Throb(Ui group, float size) =>
-        group.Animate(new ClipBuilder("Throb", 0.5f).Loop().Scale("", 0f, 1f).Scale("", 0.25f, new Vector3(size, size, 1f)).Build(), onShow: false);
+        group.Animate(new ClipBuilder("Throb", 0.5f).Loop().Scale("", 0f, 1f).Scale("", 0.25f, new Vector3(size, size, 1f)).Build(),
+            onShow: false);
 }

@@ -18,7 +18,8 @@ public static class RunMessages
     ];
 
     /// <summary>The bat, the bosses who roll their bombs, and the dragon.</summary>
-    private static readonly (string Title, string Advice, string Avoid, string Seek, Func<Texture> AvoidIcon, Func<Texture> SeekIcon)[] Bosses =
+    private static readonly (string Title, string Advice, string Avoid, string Seek,
+        Func<Texture> AvoidIcon, Func<Texture> SeekIcon)[] Bosses =
     [
         ("BOMBS AHEAD!", "Kick three bombs back at the boss", "Dodge red", "Run into green", () => Icons.Bomb, () => Icons.Shoe),
         ("BEHIND YOU!", "Kick three bombs back at the boss", "Dodge red", "Run into green", () => Icons.Bomb, () => Icons.Shoe),

@@ -37,13 +37,14 @@ public static class TutorialArrows
             .Build();
     }
 
-    private static Texture Arrow(bool upright) => Pictures.Cached(upright ? ArrowWidth : ArrowLength, upright ? ArrowLength : ArrowWidth, null, p =>
-    {
-        var shape = Shapes.Svg(upright
-            ? "M106 40 L180 140 L136 140 L128 330 L84 330 L76 140 L32 140Z"
-            : "M40 106 L140 32 L140 76 L330 84 L330 128 L140 136 L140 180Z");
-        p.Solid(shape.Softened(10f), Palette.Sun, ink: 7f);
-    });
+    private static Texture Arrow(bool upright) =>
+        Pictures.Cached(upright ? ArrowWidth : ArrowLength, upright ? ArrowLength : ArrowWidth, null, p =>
+        {
+            var shape = Shapes.Svg(upright
+                ? "M106 40 L180 140 L136 140 L128 330 L84 330 L76 140 L32 140Z"
+                : "M40 106 L140 32 L140 76 L330 84 L330 128 L140 136 L140 180Z");
+            p.Solid(shape.Softened(10f), Palette.Sun, ink: 7f);
+        });
 
     private static Texture Advice(string text) => Pictures.Cached(560, 130, text, p => p
         .Panel(p.Area)

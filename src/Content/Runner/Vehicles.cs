@@ -77,6 +77,7 @@ public static class Vehicles
                 .Cone(Coat.Glowing(0xFFD84A), Vector3.Zero, Vector3.Back * 0.7f, 0.1f)
                 .Build("Cork");
         });
-        root.Add<ShotJumpScripts>(flight => (flight.MAX_HEIGHT, flight.MAX_RUNTIME, flight.distance, flight.autoDestory) = (0f, 6, 5f, true));
+        root.Add<ShotJumpScripts>(flight =>
+            (flight.MAX_HEIGHT, flight.MAX_RUNTIME, flight.distance, flight.autoDestory) = (0f, 6, 5f, true));
     }
 }

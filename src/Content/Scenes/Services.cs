@@ -1,6 +1,8 @@
 namespace Tumbletrack.Content;
 
-/// <summary>The objects that outlive scenes. Every scene holds a set, so that it can start on its own; later sets remove themselves.</summary>
+/// <summary>
+/// The objects that outlive scenes. Every scene holds a set, so that it can start on its own; later sets remove themselves.
+/// </summary>
 public static class Services
 {
     public static void Register()

@@ -18,8 +18,8 @@ public static partial class ToyRoom
         {
             var left = i * Plank - HalfWidth;
             var wood = Color.Hex(0xB9713D).Shaded(1f - 0.07f * (i * 2 % 3));
-            b.Surface(Coat.Pattern(point => Lamplit(wood, point.WithY(0f).Length() / (point.Z < 0f ? LitTowardsCamera : LitTowardsWall))), 1, 12,
-                (u, v) => new(left + u * (Plank - 0.025f), FloorY - 0.02f, Maths.Lerp(-4f, WallZ, v)));
+            b.Surface(Coat.Pattern(point => Lamplit(wood, point.WithY(0f).Length() / (point.Z < 0f ? LitTowardsCamera : LitTowardsWall))),
+                1, 12, (u, v) => new(left + u * (Plank - 0.025f), FloorY - 0.02f, Maths.Lerp(-4f, WallZ, v)));
         }
 
         b.Tile(0x2A1730, new(0f, FloorY - 0.04f, 0.5f), 2f * HalfWidth, 9f);

@@ -28,7 +28,8 @@ public static partial class ToyRoom
 
     private static void ToyShadows(MeshBuilder b)
     {
-        foreach (var (foot, radius) in new[] { (LampFoot, 0.9f), (BlocksFoot, 1.3f), (RingsFoot, 0.65f), (BallFoot, 0.45f), (BooksFoot, 1.2f) })
+        var shadows = new[] { (LampFoot, 0.9f), (BlocksFoot, 1.3f), (RingsFoot, 0.65f), (BallFoot, 0.45f), (BooksFoot, 1.2f) };
+        foreach (var (foot, radius) in shadows)
             Blob(b, foot + Vector3.Up * 0.004f, radius, Palette.Ink.WithAlpha(0.75f));
     }
 

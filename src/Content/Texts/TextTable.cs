@@ -59,7 +59,8 @@ public static class TextTable
             _groupContent =
             [
                 .. Enum.GetValues<TextResGroupEnum>()
-                    .Select(group => new LanguageString.LangStringGroupContent { _groupName = group.ToString(), _textArray = Entries(group) }),
+                    .Select(group =>
+                        new LanguageString.LangStringGroupContent { _groupName = group.ToString(), _textArray = Entries(group) }),
             ],
         };
         return string.Join('\n', english.DumpTextLines());

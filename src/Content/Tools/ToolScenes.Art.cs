@@ -20,8 +20,8 @@ public static partial class ToolScenes
             (added.actor, added.actionLayer, added.fxEffect) = (actor, actions, Fx.Template(Effects.LevelUp)));
 
         panel.Offer(editor);
-        panel.Offer("Next clip", () =>
-            viewer.animName = (player.States.SkipWhile(clip => clip.Name != viewer.animName).ElementAtOrDefault(1) ?? player.States[0]).Name);
+        panel.Offer("Next clip", () => viewer.animName =
+            (player.States.SkipWhile(clip => clip.Name != viewer.animName).ElementAtOrDefault(1) ?? player.States[0]).Name);
         panel.Offer("Turn", () => actor.Rotate(new(0f, 45f, 0f)));
         panel.readout = () => $"Clip: {viewer.animName}, one of {player.States.Count}\nMarkers found: {editor._markList.Count}";
     }

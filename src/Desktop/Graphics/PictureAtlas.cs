@@ -106,7 +106,8 @@ internal sealed unsafe class PictureAtlas : IDisposable
             (padded[y * width], padded[y * width + width - 1]) = (row[0], row[^1]);
         }
 
-        fixed (uint* pixels = padded) Rlgl.UpdateTexture(id, (int)place.X - 1, (int)place.Y - 1, width, height, PixelFormat.UncompressedR8G8B8A8, pixels);
+        fixed (uint* pixels = padded)
+            Rlgl.UpdateTexture(id, (int)place.X - 1, (int)place.Y - 1, width, height, PixelFormat.UncompressedR8G8B8A8, pixels);
         ArrayPool<uint>.Shared.Return(padded);
     }
 

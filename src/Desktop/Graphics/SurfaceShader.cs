@@ -27,7 +27,10 @@ internal sealed unsafe class SurfaceShader : IDisposable
         program = Raylib.LoadShaderFromMemory($"{header}#define VERTEX\n{Source}", header + Source);
         if (program.Id == 0 || program.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException($"No shader for {features}.");
 
-        locations = [.. Enum.GetNames<Uniform>().Select(name => Raylib.GetShaderLocation(program, char.ToLowerInvariant(name[0]) + name[1..]))];
+        locations =
+        [
+            .. Enum.GetNames<Uniform>().Select(name => Raylib.GetShaderLocation(program, char.ToLowerInvariant(name[0]) + name[1..])),
+        ];
         Raylib.SetShaderValue(program, Raylib.GetShaderLocation(program, "mask"), MaskSlot, ShaderUniformDataType.Int);
     }
 
@@ -40,7 +43,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
 
     public void Set(Uniform uniform, Color color) => Set(uniform, new Vector4(color.R, color.G, color.B, color.A));
 
-    public void Set(Uniform uniform, in Matrix4x4 matrix) => Set(uniform, MemoryMarshal.Cast<Matrix4x4, Vector4>(new ReadOnlySpan<Matrix4x4>(in matrix)));
+    public void Set(Uniform uniform, in Matrix4x4 matrix) =>
+        Set(uniform, MemoryMarshal.Cast<Matrix4x4, Vector4>(new ReadOnlySpan<Matrix4x4>(in matrix)));
 
     public void Set(Uniform uniform, ReadOnlySpan<Vector4> values)
     {

@@ -1,7 +1,8 @@
 namespace Tumbletrack.Desktop;
 
 /// <summary>Draws what the cameras see.</summary>
-internal sealed class WorldPainter(ShaderLibrary shaders, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures) : IDisposable
+internal sealed class WorldPainter(ShaderLibrary shaders, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
+    : IDisposable
 {
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
@@ -57,7 +58,8 @@ internal sealed class WorldPainter(ShaderLibrary shaders, GpuCache<Mesh, GpuMesh
 
     /// <summary>Its product with a position is 0 where the fog starts and 1 where it ends.</summary>
     private static Vector4 FogPlane(in Matrix4x4 view, Atmosphere atmosphere) =>
-        new Vector4(view.M13, view.M23, view.M33, view.M43 - atmosphere.FogStart) / MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 1e-3f);
+        new Vector4(view.M13, view.M23, view.M33, view.M43 - atmosphere.FogStart)
+        / MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 1e-3f);
 
     private static void SetState(in DrawCommand command)
     {
@@ -92,7 +94,8 @@ internal sealed class WorldPainter(ShaderLibrary shaders, GpuCache<Mesh, GpuMesh
         shader.Set(Uniform.FogPlane, list.Atmosphere.Fog && material.Fog ? FogPlane(pass.View, list.Atmosphere) : Vector4.Zero);
         shader.Set(Uniform.Tint, command.Color);
         shader.Set(Uniform.Emission, material.Emission);
-        shader.Set(Uniform.Surface, new Vector4(material.Gloss, material.TwoSided ? 1f : 0f, material.Shading == Shading.Additive ? 0f : 1f, 0f));
+        shader.Set(
+            Uniform.Surface, new Vector4(material.Gloss, material.TwoSided ? 1f : 0f, material.Shading == Shading.Additive ? 0f : 1f, 0f));
         if ((features & ShaderFeatures.Textured) != 0) SetTextures(shader, command);
         SetState(command);
 

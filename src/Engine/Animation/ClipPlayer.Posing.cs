@@ -18,13 +18,6 @@ public sealed partial class ClipPlayer
         if (Current != null) Sample(Current);
     }
 
-    /// <summary>Looks the bones up again by name, after the hierarchy has changed.</summary>
-    public void Rebind()
-    {
-        bones.RemoveAll(bone => !bone.Node.IsLive());
-        foreach (var state in states) state.Bones = null;
-    }
-
     internal void Sample(ClipState state)
     {
         var (clip, time) = (state.Clip, state.PoseTime);

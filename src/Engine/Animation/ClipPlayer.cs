@@ -64,7 +64,9 @@ public sealed partial class ClipPlayer : Component
         states.Remove(state);
     }
 
-    /// <summary>The same state goes on under a new name, replacing any other of that name. Returns it, or null when there is none.</summary>
+    /// <summary>
+    /// The same state goes on under a new name, replacing any other of that name. Returns it, or null when there is none.
+    /// </summary>
     public ClipState? Rename(string name, string newName)
     {
         var state = this[name];

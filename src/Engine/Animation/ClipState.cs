@@ -11,7 +11,8 @@ public sealed class ClipState
     [NotCopied] private float eventsFiredTo;
     [NotCopied] private bool hasAdvanced;
 
-    internal ClipState(ClipPlayer player, AnimationClip clip, string name) => (this.player, Clip, Name, Wrap) = (player, clip, name, clip.Wrap);
+    internal ClipState(ClipPlayer player, AnimationClip clip, string name) =>
+        (this.player, Clip, Name, Wrap) = (player, clip, name, clip.Wrap);
 
     public AnimationClip Clip { get; }
 

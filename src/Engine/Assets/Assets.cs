@@ -1,6 +1,8 @@
 namespace Tumbletrack.Engine;
 
-/// <summary>Assets and templates by path. A path is a key in a table; each entry is made on first use and is the same object ever after.</summary>
+/// <summary>
+/// Assets and templates by path. A path is a key in a table; each entry is made on first use and is the same object ever after.
+/// </summary>
 public static class Assets
 {
     public static IEnumerable<string> Paths => Store.Makers.Keys;
@@ -9,12 +11,15 @@ public static class Assets
 
     public static void Register(string path, Func<object> make) => Store.Makers.Add(path, make);
 
-    /// <summary>The root is named after the path's last part. It exists before <paramref name="build"/> runs, so templates may refer to each other.</summary>
-    public static void RegisterTemplate(string path, Action<Node> build) => Register(path, () => Node.Template(path[(path.LastIndexOf('/') + 1)..], root =>
-    {
-        Store.Made[path] = root;
-        build(root);
-    }));
+    /// <summary>
+    /// The root is named after the path's last part. It exists before <paramref name="build"/> runs, so templates may refer to each other.
+    /// </summary>
+    public static void RegisterTemplate(string path, Action<Node> build) =>
+        Register(path, () => Node.Template(path[(path.LastIndexOf('/') + 1)..], root =>
+        {
+            Store.Made[path] = root;
+            build(root);
+        }));
 
     public static bool Has(string path) => Store.Makers.ContainsKey(path);
 

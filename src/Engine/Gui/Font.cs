@@ -70,7 +70,8 @@ public sealed class Font(SKTypeface typeface, Font? fallback = null, bool thicke
         {
             var face = FaceFor(character) ?? reference;
             using var glyph = char.IsControl(character) ? null : face.GetGlyphPath(face.GetGlyph(character));
-            if (glyph is not null) outline.AddPath(glyph, SKMatrix.CreateScaleTranslation(size / ReferenceSize, size / ReferenceSize, pen, 0f));
+            if (glyph is not null)
+                outline.AddPath(glyph, SKMatrix.CreateScaleTranslation(size / ReferenceSize, size / ReferenceSize, pen, 0f));
             pen += Advance(character) * size;
         }
 

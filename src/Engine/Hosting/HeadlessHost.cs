@@ -61,7 +61,8 @@ public class HeadlessHost : IDisposable
 
     /// <summary>Runs until a condition holds, and throws if that takes longer than <paramref name="within"/> seconds.</summary>
     public void RunUntil(
-        Func<bool> condition, float within = 10f, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float within = 10f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {

@@ -44,7 +44,8 @@ internal sealed class InputState
             AnyDown |= WentDown((Key)key);
         }
 
-        if (snapshot.ScreenWidth > 0 && snapshot.ScreenHeight > 0) (ScreenWidth, ScreenHeight) = (snapshot.ScreenWidth, snapshot.ScreenHeight);
+        if (snapshot.ScreenWidth > 0 && snapshot.ScreenHeight > 0)
+            (ScreenWidth, ScreenHeight) = (snapshot.ScreenWidth, snapshot.ScreenHeight);
         (Dpi, Pointer, Stick, GamepadName) = (snapshot.Dpi, snapshot.Pointer, snapshot.Stick, snapshot.GamepadName);
         (Wheel, Typed) = (snapshot.Wheel, snapshot.Typed);
         (snapshot.Wheel, snapshot.Typed) = (0f, "");

@@ -24,5 +24,6 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>The least box that holds this one after a transformation.</summary>
     public readonly Bounds Transformed(in Matrix4x4 m) => new(
         Vector3.Transform(Center, m),
-        Vector3.Abs(new(m.M11, m.M12, m.M13)) * Size.X + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y + Vector3.Abs(new(m.M31, m.M32, m.M33)) * Size.Z);
+        Vector3.Abs(new(m.M11, m.M12, m.M13)) * Size.X + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y
+            + Vector3.Abs(new(m.M31, m.M32, m.M33)) * Size.Z);
 }

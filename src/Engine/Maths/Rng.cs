@@ -26,8 +26,6 @@ public static class Rng
         }
     }
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     /// <summary>Excludes the upper bound; an empty range gives the lower.</summary>
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
 

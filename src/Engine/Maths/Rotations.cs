@@ -16,7 +16,9 @@ public static class Rotations
         public static Quaternion FromEuler(Vector3 angles) => Quaternion.FromEuler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion Around(Vector3 axis, float degrees) =>
-            axis.Normalized is var unit && unit != Vector3.Zero ? Quaternion.CreateFromAxisAngle(unit, degrees * Maths.DegToRad) : Quaternion.Identity;
+            axis.Normalized is var unit && unit != Vector3.Zero
+                ? Quaternion.CreateFromAxisAngle(unit, degrees * Maths.DegToRad)
+                : Quaternion.Identity;
 
         /// <summary>Turns +z to a direction. Survives a zero or vertical one.</summary>
         public static Quaternion Facing(Vector3 direction, Vector3? up = null)
@@ -28,14 +30,16 @@ public static class Rotations
             if (x == Vector3.Zero) return Quaternion.Between(Vector3.Forward, z);
 
             var y = Vector3.Cross(z, x);
-            return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
+            return Quaternion.Normalize(
+                Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
         }
 
         /// <summary>The shortest turn that takes one direction to another.</summary>
         public static Quaternion Between(Vector3 from, Vector3 to)
         {
             var axis = Vector3.Cross(from.Normalized, to.Normalized);
-            if (axis.Normalized == Vector3.Zero) axis = MathF.Abs(from.Normalized.Y) < StraightUp ? Vector3.Up - Vector3.Up.ProjectOn(from) : Vector3.Right;
+            if (axis.Normalized == Vector3.Zero)
+                axis = MathF.Abs(from.Normalized.Y) < StraightUp ? Vector3.Up - Vector3.Up.ProjectOn(from) : Vector3.Right;
             return Quaternion.Around(axis, from.AngleTo(to));
         }
 
@@ -64,8 +68,6 @@ public static class Rotations
             var turn = q.Inverted * other;
             return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadToDeg;
         }
-
-        public Quaternion TurnTowards(Quaternion to, float maxDegrees) => q.AngleTo(to) is var angle and > 0f ? q.SlerpTo(to, maxDegrees / angle) : to;
     }
 
     // Rounding noise just below zero must not read back as 359.9999.

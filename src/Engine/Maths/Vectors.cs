@@ -28,7 +28,9 @@ public static class Vectors
         /// <summary>Equality with a tolerance.</summary>
         public bool Near(Vector3 other) => Vector3.DistanceSquared(v, other) < Tolerance * Tolerance;
 
-        /// <summary>Clamps its factor and returns the end exactly, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
+        /// <summary>
+        /// Clamps its factor and returns the end exactly, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.
+        /// </summary>
         public Vector3 LerpTo(Vector3 to, float t) => t >= 1f ? to : t <= 0f ? v : v + (to - v) * t;
 
         public Vector3 MoveTowards(Vector3 to, float maxStep)

@@ -46,7 +46,8 @@ public sealed partial class ParticleEmitter
                     break;
                 case ParticleFacing.Flat:
                     var lying = rotation * Quaternion.Around(Vector3.Up, angle);
-                    batch.Add(center, lying.Rotate(Vector3.Right) * (size / 2f), lying.Rotate(Vector3.Forward) * (size / 2f), color, Sprite);
+                    batch.Add(center, lying.Rotate(Vector3.Right) * (size / 2f), lying.Rotate(Vector3.Forward) * (size / 2f),
+                        color, Sprite);
                     break;
                 default:
                     var width = Facing == ParticleFacing.Tumbling ? MathF.Cos(angle * TumblesPerSpin * Maths.DegToRad) : 1f;

@@ -112,7 +112,8 @@ internal sealed class BodyMover(PhysicsWorld world)
         }
     }
 
-    private void BackOff(in Hit hit, float distance) => offset += IsFloor(hit) ? Vector3.Up * distance / hit.Normal.Y : hit.Normal * distance;
+    private void BackOff(in Hit hit, float distance) =>
+        offset += IsFloor(hit) ? Vector3.Up * distance / hit.Normal.Y : hit.Normal * distance;
 
     private bool Sweep(Vector3 motion, out Hit nearest)
     {

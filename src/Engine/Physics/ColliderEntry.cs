@@ -77,7 +77,8 @@ internal sealed class ColliderEntry(PhysicsWorld world, Collider collider)
         foreach (var (from, motion) in trail)
         {
             var start = Shape.Rounded with { Center = from };
-            if (other.Shape.GapTo(start, Vector3.Zero, out _) > 0f && other.Shape.Stops(start, motion.Normalized, motion.Length(), 0f, out _, out _))
+            if (other.Shape.GapTo(start, Vector3.Zero, out _) > 0f
+                && other.Shape.Stops(start, motion.Normalized, motion.Length(), 0f, out _, out _))
             {
                 return true;
             }

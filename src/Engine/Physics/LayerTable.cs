@@ -22,8 +22,6 @@ public sealed class LayerTable
         ignored[b] |= 1 << a;
     }
 
-    public bool Ignores(int a, int b) => Physics.InMask(b, ignored[a]);
-
     /// <summary>The mask of the layers that one layer does not ignore.</summary>
     public int MeetingMask(int layer) => ~ignored[layer];
 }

@@ -43,7 +43,8 @@ public static class Physics
     }
 
     /// <summary>Every hit, nearest first.</summary>
-    public static List<Hit> SweepSphereAll(Ray ray, float radius, float length = Farthest, int layerMask = AllLayers, List<Hit>? hits = null)
+    public static List<Hit> SweepSphereAll(
+        Ray ray, float radius, float length = Farthest, int layerMask = AllLayers, List<Hit>? hits = null)
     {
         (hits ??= []).Clear();
         foreach (var entry in CandidatesAlong(ray, radius, length, layerMask))

@@ -37,7 +37,9 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         : other.IsRound ? GapTo(other, Vector3.Zero, out _) <= margin
         : BoxesTouch(other, margin);
 
-    /// <summary>The clearance to a round shape shifted by an offset, negative when they overlap. The normal leads away from this shape.</summary>
+    /// <summary>
+    /// The clearance to a round shape shifted by an offset, negative when they overlap. The normal leads away from this shape.
+    /// </summary>
     public float GapTo(in Shape round, Vector3 offset, out Vector3 normal)
     {
         var toLocal = Rotation.Inverted;

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Engine;
 
-/// <summary>Gives a node a velocity. With a solid collider it stops at solids and reports them; nothing stacks, pushes or bounces.</summary>
+/// <summary>
+/// Gives a node a velocity. With a solid collider it stops at solids and reports them; nothing stacks, pushes or bounces.
+/// </summary>
 public sealed class SimpleBody : Component
 {
     /// <summary>Units per second lost each second while sliding on a floor.</summary>

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Engine;
 
-/// <summary>A scene's fog, sky and light. A scene sets <see cref="Current"/> as it is built; a whole load first restores the defaults.</summary>
+/// <summary>
+/// A scene's fog, sky and light. A scene sets <see cref="Current"/> as it is built; a whole load first restores the defaults.
+/// </summary>
 public sealed record Atmosphere
 {
     public static Atmosphere Current
@@ -22,7 +24,9 @@ public sealed record Atmosphere
     /// <summary>The way the key light travels.</summary>
     public Vector3 KeyDirection { get; set; } = new(0.42f, -0.62f, 0.66f);
 
-    /// <summary>Whether the key light turns with the camera's heading, so that a winding track is always lit from behind the player.</summary>
+    /// <summary>
+    /// Whether the key light turns with the camera's heading, so that a winding track is always lit from behind the player.
+    /// </summary>
     public bool KeyFollowsCamera { get; set; } = true;
 
     public Color KeyColor { get; set; } = new(0.58f, 0.52f, 0.40f);

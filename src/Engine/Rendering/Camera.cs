@@ -81,7 +81,8 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToScreen(Vector3 point) => new(PixelRect.Position + point.XY * PixelRect.Size, point.Z);
 
-    public Vector3 ScreenToViewport(Vector3 point) => new((point.XY - PixelRect.Position) / Vector2.Max(PixelRect.Size, Vector2.One), point.Z);
+    public Vector3 ScreenToViewport(Vector3 point) =>
+        new((point.XY - PixelRect.Position) / Vector2.Max(PixelRect.Size, Vector2.One), point.Z);
 
     public Vector3 WorldToScreen(Vector3 point) => ViewportToScreen(WorldToViewport(point));
 

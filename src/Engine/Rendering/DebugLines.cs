@@ -27,7 +27,8 @@ public sealed class DebugLines
     internal void AddTo(QuadBatch batch)
     {
         batch.Use(material, Color.White);
-        foreach (var (from, to, color) in lines) batch.AddStreak(from, to, Thickness * Vector3.Distance(batch.Eye, (from + to) / 2f), color);
+        foreach (var (from, to, color) in lines)
+            batch.AddStreak(from, to, Thickness * Vector3.Distance(batch.Eye, (from + to) / 2f), color);
     }
 
     internal void Clear() => lines.Clear();

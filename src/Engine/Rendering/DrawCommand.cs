@@ -14,7 +14,8 @@ public enum DrawKind
 }
 
 /// <summary>One call to the GPU. A mirrored one has its faces wound the other way.</summary>
-public record struct DrawCommand(DrawKind Kind, Mesh? Mesh, Material Material, Texture? Texture, Color Color, bool Mirrored, int First, int Count)
+public record struct DrawCommand(
+    DrawKind Kind, Mesh? Mesh, Material Material, Texture? Texture, Color Color, bool Mirrored, int First, int Count)
 {
     public readonly int Triangles => Kind switch
     {
@@ -26,4 +27,5 @@ public record struct DrawCommand(DrawKind Kind, Mesh? Mesh, Material Material, T
 
 /// <summary>One camera's share of the draw list. The projection is left-handed, with depth from 0 to 1.</summary>
 public readonly record struct CameraPass(
-    Rect Viewport, Color? ClearColor, Matrix4x4 View, Matrix4x4 Projection, Vector3 Eye, Vector3 KeyDirection, int FirstCommand, int CommandCount);
+    Rect Viewport, Color? ClearColor, Matrix4x4 View, Matrix4x4 Projection, Vector3 Eye,
+    Vector3 KeyDirection, int FirstCommand, int CommandCount);

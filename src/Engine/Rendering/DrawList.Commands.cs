@@ -51,7 +51,8 @@ public sealed partial class DrawList
 
     private static bool CanJoin(in DrawCommand last, in DrawCommand next) =>
         last.Kind == next.Kind && last.Mesh == next.Mesh && last.Texture == next.Texture && last.Color == next.Color
-        && last.Mirrored == next.Mirrored && last.Material.DrawsLike(next.Material) && (last.Kind == DrawKind.Quads || last.Count < MaxPoses);
+        && last.Mirrored == next.Mirrored && last.Material.DrawsLike(next.Material)
+        && (last.Kind == DrawKind.Quads || last.Count < MaxPoses);
 
     private void ClearCommands()
     {

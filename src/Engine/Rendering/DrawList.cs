@@ -117,7 +117,9 @@ public sealed partial class DrawList
 
     private void AddSky(Camera camera)
     {
-        var sky = camera.Node.Get<SkyBox>() is { Enabled: true, Sky: { } own } ? own : camera.Clear == ClearMode.Sky ? Atmosphere.Sky : null;
+        var sky = camera.Node.Get<SkyBox>() is { Enabled: true, Sky: { } own }
+            ? own
+            : camera.Clear == ClearMode.Sky ? Atmosphere.Sky : null;
         if (sky is null) return;
 
         var reach = Vector3.Max(Vector3.Abs(sky.Mesh.Bounds.Min), Vector3.Abs(sky.Mesh.Bounds.Max)).Length();
@@ -160,7 +162,9 @@ public sealed partial class DrawList
 
     // There is no picture for the first camera to keep, and the fog's colour is what distant things fade into.
     private Color? ClearColorOf(Camera camera) =>
-        camera.Clear != ClearMode.DepthOnly ? camera.Background : passes.Count > 0 ? null : Atmosphere.Fog ? Atmosphere.FogColor : camera.Background;
+        camera.Clear != ClearMode.DepthOnly
+            ? camera.Background
+            : passes.Count > 0 ? null : Atmosphere.Fog ? Atmosphere.FogColor : camera.Background;
 
     private static Matrix4x4 ProjectionOf(Camera camera)
     {

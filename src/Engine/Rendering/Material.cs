@@ -33,13 +33,17 @@ public sealed class Material(Shading shading = Shading.Lit) : Asset
     /// <summary>Light that the surface gives off, added to the rest: a flash of white, a hot coin.</summary>
     public Color Emission { get; set; } = Color.Clear;
 
-    /// <summary>The strength of the highlight, from 0 to 1. Above 0 light is worked out for each pixel: keep it for toys and coins.</summary>
+    /// <summary>
+    /// The strength of the highlight, from 0 to 1. Above 0 light is worked out for each pixel: keep it for toys and coins.
+    /// </summary>
     public float Gloss { get; set; }
 
     /// <summary>Draws over whatever is nearer.</summary>
     public bool AlwaysOnTop { get; set; }
 
-    /// <summary>See-through surfaces draw from the lowest order up, and from far to near within one. Shadows on the floor want -1.</summary>
+    /// <summary>
+    /// See-through surfaces draw from the lowest order up, and from far to near within one. Shadows on the floor want -1.
+    /// </summary>
     public int Order { get; set; }
 
     public bool IsLit => Shading is Shading.Lit or Shading.LitTransparent;

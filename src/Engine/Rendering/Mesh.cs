@@ -51,7 +51,9 @@ public sealed class Mesh : Asset
     /// <summary>For each bone, the name of the object that it binds to.</summary>
     public string[] BoneNames { get; set; } = [];
 
-    /// <summary>For each bone, the way from mesh space to the bone's space at rest. Empty when vertices are given in their bones' spaces.</summary>
+    /// <summary>
+    /// For each bone, the way from mesh space to the bone's space at rest. Empty when vertices are given in their bones' spaces.
+    /// </summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
     /// <summary>How much of the arrays is in use.</summary>
@@ -87,7 +89,9 @@ public sealed class Mesh : Asset
 
     public void Clear() => Resize(0, 0);
 
-    /// <summary>Makes room for positions, texture coordinates, colours and indices that are about to be written. Arrays only ever grow.</summary>
+    /// <summary>
+    /// Makes room for positions, texture coordinates, colours and indices that are about to be written. Arrays only ever grow.
+    /// </summary>
     public void Resize(int vertexCount, int indexCount)
     {
         positions = Grown(positions, vertexCount, default);
@@ -95,22 +99,6 @@ public sealed class Mesh : Asset
         Uvs = Grown(Uvs, vertexCount, default);
         Colors = Grown(Colors, vertexCount, Color.White);
         (VertexCount, IndexCount) = (vertexCount, indexCount);
-        MarkChanged();
-    }
-
-    /// <summary>Gives each vertex the mean normal of the triangles that share it.</summary>
-    public void ComputeNormals()
-    {
-        if (Normals.Length < VertexCount) Normals = new Vector3[positions.Length];
-        Array.Clear(Normals);
-        for (var i = 0; i + 2 < IndexCount; i += 3)
-        {
-            var a = positions[indices[i]];
-            var normal = Vector3.Cross(positions[indices[i + 1]] - a, positions[indices[i + 2]] - a);
-            foreach (var corner in indices.AsSpan(i, 3)) Normals[corner] += normal;
-        }
-
-        foreach (ref var normal in Normals.AsSpan()) normal = normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(normal);
         MarkChanged();
     }
 

@@ -65,7 +65,8 @@ public sealed class QuadBatch
     internal void Use(Material look, Color color) => (material, texture, tint) = (look, look.Texture, color);
 
     internal void LookFrom(Node camera) =>
-        (Eye, Right, Up, Forward) = (camera.Position, camera.Rotation.Rotate(Vector3.Right), camera.Rotation.Rotate(Vector3.Up), camera.Forward);
+        (Eye, Right, Up, Forward) =
+            (camera.Position, camera.Rotation.Rotate(Vector3.Right), camera.Rotation.Rotate(Vector3.Up), camera.Forward);
 
     internal void Clear() => vertices.Clear();
 

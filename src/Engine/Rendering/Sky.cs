@@ -26,7 +26,8 @@ public sealed class Sky(Mesh mesh, Texture? texture = null) : Asset
                 if (ring == Rings || segment == Segments) continue;
 
                 var above = vertex + Segments + 1;
-                foreach (var corner in (ReadOnlySpan<int>)[vertex, above, above + 1, vertex, above + 1, vertex + 1]) mesh.Indices[index++] = corner;
+                foreach (var corner in (ReadOnlySpan<int>)[vertex, above, above + 1, vertex, above + 1, vertex + 1])
+                    mesh.Indices[index++] = corner;
             }
         }
 

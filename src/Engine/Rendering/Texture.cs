@@ -127,5 +127,6 @@ public sealed class Texture : Asset
 
     private int Fold(int place, int size) => Wrap == TextureWrap.Repeat ? (place % size + size) % size : Math.Clamp(place, 0, size - 1);
 
-    private TextureImage Render(int width, int height) => TextureCodec.Paint(width, height, canvas => PaintOn(canvas, new(0, 0, width, height)));
+    private TextureImage Render(int width, int height) =>
+        TextureCodec.Paint(width, height, canvas => PaintOn(canvas, new(0, 0, width, height)));
 }

@@ -14,7 +14,8 @@ internal static class TextureCodec
         return new TextureImage(width, height, bitmap.Bytes);
     }
 
-    public static SKImage ToSkia(TextureImage image) => SKImage.FromPixelCopy(Layout(image.Width, image.Height, SKAlphaType.Premul), image.Rgba);
+    public static SKImage ToSkia(TextureImage image) =>
+        SKImage.FromPixelCopy(Layout(image.Width, image.Height, SKAlphaType.Premul), image.Rgba);
 
     public static TextureImage Pack(int width, int height, Color[] pixels) => new(width, height, ToBytes(width, pixels, premultiply: true));
 

@@ -33,7 +33,8 @@ public sealed class TrailRenderer : RibbonRenderer
 
     protected override Vector3 PointAt(int index) => index == 0 ? Node.Position : marks[^index].Position;
 
-    protected override float ProgressAt(int index) => index == 0 || Time <= 0f ? 0f : MathF.Min(1f, (Clock.Time - marks[^index].Time) / Time);
+    protected override float ProgressAt(int index) =>
+        index == 0 || Time <= 0f ? 0f : MathF.Min(1f, (Clock.Time - marks[^index].Time) / Time);
 
     internal void Follow()
     {

@@ -160,7 +160,8 @@ public static class ComponentCopies
     public static T Copy<T>(this T component, Vector3 position, Quaternion rotation) where T : Component =>
         Counterpart(component, component.Node.Copy(position, rotation));
 
-    public static T CopyUnder<T>(this T component, Node parent) where T : Component => Counterpart(component, component.Node.CopyUnder(parent));
+    public static T CopyUnder<T>(this T component, Node parent) where T : Component =>
+        Counterpart(component, component.Node.CopyUnder(parent));
 
     private static T Counterpart<T>(T component, Node copy) where T : Component =>
         copy.GetAll<T>()[Array.IndexOf(component.Node.GetAll<T>(), component)];

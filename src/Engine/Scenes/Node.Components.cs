@@ -6,7 +6,9 @@ public sealed partial class Node
 
     public ListView<Component> Components => new(components);
 
-    /// <summary>Adds a component. <paramref name="setUp"/> runs before its creation hook, which on an active node runs inside this call.</summary>
+    /// <summary>
+    /// Adds a component. <paramref name="setUp"/> runs before its creation hook, which on an active node runs inside this call.
+    /// </summary>
     public T Add<T>(Action<T>? setUp = null) where T : Component, new()
     {
         var component = new T();

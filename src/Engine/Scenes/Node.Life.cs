@@ -12,7 +12,9 @@ public sealed partial class Node
 
     internal bool IsPersistent { get; private set; }
 
-    /// <summary>Builds an inert tree that is only there to be copied. For one with an asset path see <see cref="Assets.RegisterTemplate"/>.</summary>
+    /// <summary>
+    /// Builds an inert tree that is only there to be copied. For one with an asset path see <see cref="Assets.RegisterTemplate"/>.
+    /// </summary>
     public static Node Template(string name, Action<Node> build)
     {
         var root = new Node(name, null, Presence.Template);

@@ -130,13 +130,14 @@ public sealed partial class Node
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>An axis scaled to nothing gives 0.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world) => Divide(localRotation.Inverted.Rotate(InParentSpace(world) - localPosition), localScale);
+    public Vector3 InverseTransformPoint(Vector3 world) =>
+        Divide(localRotation.Inverted.Rotate(InParentSpace(world) - localPosition), localScale);
 
     public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted.Rotate(world);
-
-    /// <summary>Moves to a world position. Inside a physics step, late hooks and drawing see the move spread over the step's time.</summary>
+    /// <summary>
+    /// Moves to a world position. Inside a physics step, late hooks and drawing see the move spread over the step's time.
+    /// </summary>
     public void SlideTo(Vector3 position)
     {
         var target = InParentSpace(position);
@@ -187,7 +188,8 @@ public sealed partial class Node
         heldBack = Vector3.Zero;
     }
 
-    private static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0f ? 0f : a.X / b.X, b.Y == 0f ? 0f : a.Y / b.Y, b.Z == 0f ? 0f : a.Z / b.Z);
+    private static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0f ? 0f : a.X / b.X, b.Y == 0f ? 0f : a.Y / b.Y, b.Z == 0f ? 0f : a.Z / b.Z);
 
     private Vector3 InParentSpace(Vector3 world) => parent?.InverseTransformPoint(world) ?? world;
 
@@ -195,7 +197,8 @@ public sealed partial class Node
     private void EndSlideAlong(Vector3 jump)
     {
         const float Noise = 1e-4f;
-        var kept = new Vector3(MathF.Abs(jump.X) < Noise ? 1f : 0f, MathF.Abs(jump.Y) < Noise ? 1f : 0f, MathF.Abs(jump.Z) < Noise ? 1f : 0f);
+        var kept = new Vector3(MathF.Abs(jump.X) < Noise ? 1f : 0f, MathF.Abs(jump.Y) < Noise ? 1f : 0f,
+            MathF.Abs(jump.Z) < Noise ? 1f : 0f);
         slide *= kept;
         heldBack *= kept;
     }
@@ -215,7 +218,8 @@ public sealed partial class Node
 
     private void CopyPoseFrom(Node original)
     {
-        (localPosition, localRotation, localScale, localEuler) = (original.localPosition, original.localRotation, original.localScale, original.localEuler);
+        (localPosition, localRotation, localScale, localEuler) =
+            (original.localPosition, original.localRotation, original.localScale, original.localEuler);
     }
 
     private void InvalidatePose()

@@ -66,7 +66,8 @@ public sealed partial class Node : WorldObject
         if (newParent is not null)
         {
             if (newParent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot become its own descendant.");
-            if (newParent.IsTemplate != IsTemplate) throw new InvalidOperationException($"Of {Path} and {newParent.Path} only one is a template.");
+            if (newParent.IsTemplate != IsTemplate)
+                throw new InvalidOperationException($"Of {Path} and {newParent.Path} only one is a template.");
         }
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);

@@ -16,7 +16,8 @@ public sealed class NotCopiedAttribute : Attribute;
 internal sealed class NodeCopier
 {
     private const string CopySuffix = "(Clone)";
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, FieldInfo[]> CopiedFields = [];
     private static readonly Dictionary<Type, bool> SharedTypes = [];
@@ -42,16 +43,22 @@ internal sealed class NodeCopier
         if (type == typeof(Component) || type.BaseType is null) return [];
 
         var isComponent = type.IsSubclassOf(typeof(Component));
-        return CopiedFields[type] = [.. FieldsOf(type.BaseType), .. type.GetFields(OwnMembers).Where(field => IsCopied(field, isComponent))];
+        return CopiedFields[type] =
+        [
+            .. FieldsOf(type.BaseType), .. type.GetFields(OwnMembers).Where(field => IsCopied(field, isComponent)),
+        ];
     }
 
     private static bool IsCopied(FieldInfo field, bool onComponent)
     {
         // A property's own field is named "<Property>k__BackingField".
-        var property = field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], OwnMembers) : null;
+        var property = field.Name.StartsWith('<')
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], OwnMembers)
+            : null;
         bool Has<T>() => field.IsDefined(typeof(T)) || (property?.IsDefined(typeof(T)) ?? false);
 
-        return !Has<NotCopiedAttribute>() && (!onComponent || field.IsPublic || property?.SetMethod is { IsPublic: true } || Has<CopiedAttribute>());
+        return !Has<NotCopiedAttribute>()
+            && (!onComponent || field.IsPublic || property?.SetMethod is { IsPublic: true } || Has<CopiedAttribute>());
     }
 
     /// <summary>True where a value holds nothing that a copy must duplicate or remap.</summary>

@@ -39,9 +39,6 @@ public static class Scenes
 
     public static Node? FindByTag(string tag) => FindByTag(Roots, tag);
 
-    public static Node[] FindAllByTag(string tag) =>
-        [.. Graph.Roots.SelectMany(root => root.SelfAndDescendants()).Where(node => node.ActiveInHierarchy && node.HasTag(tag))];
-
     /// <summary>The first component of a class or interface on an active node.</summary>
     public static T? Find<T>() where T : class
     {
@@ -54,7 +51,8 @@ public static class Scenes
     }
 
     public static T[] FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. Graph.Roots.Where(root => includeInactive || root.ActiveInHierarchy).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        [.. Graph.Roots.Where(root => includeInactive || root.ActiveInHierarchy)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
     private static Node? Find(Node node, ReadOnlySpan<char> path, bool deep)
     {

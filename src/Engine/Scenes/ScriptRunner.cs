@@ -3,7 +3,10 @@ namespace Tumbletrack.Engine;
 /// <summary>Calls the running scripts' hooks in their declared order.</summary>
 internal sealed class ScriptRunner
 {
-    private readonly HookList[] lists = [.. Enum.GetValues<FrameHooks>().Where(hook => hook > FrameHooks.Start).Select(hook => new HookList(hook))];
+    private readonly HookList[] lists =
+    [
+        .. Enum.GetValues<FrameHooks>().Where(hook => hook > FrameHooks.Start).Select(hook => new HookList(hook)),
+    ];
     private List<Script> unstarted = [];
     private List<Script> starting = [];
 

@@ -26,10 +26,13 @@ internal sealed record ScriptTraits(int Order, FrameHooks Hooks, bool HearsConta
     {
         if (Known.TryGetValue(type, out var traits)) return traits;
 
-        var hooks = Enum.GetValues<FrameHooks>().Where(hook => Overrides(type, $"On{hook}")).Aggregate(FrameHooks.None, (all, hook) => all | hook);
-        return Known[type] = new(type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? 0, hooks, Script.ContactHooks.Any(hook => Overrides(type, hook)));
+        var hooks = Enum.GetValues<FrameHooks>().Where(hook => Overrides(type, $"On{hook}"))
+            .Aggregate(FrameHooks.None, (all, hook) => all | hook);
+        return Known[type] = new(type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? 0, hooks,
+            Script.ContactHooks.Any(hook => Overrides(type, hook)));
     }
 
     public static bool Overrides(Type type, string hook) =>
-        type.GetMember(hook, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic).Any(method => method.DeclaringType != typeof(Script));
+        type.GetMember(hook, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(method => method.DeclaringType != typeof(Script));
 }

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Engine;
 
-/// <summary>The nodes that slid in the latest physics step. They are drawn part of the way, so that 50 steps look smooth at any frame rate.</summary>
+/// <summary>
+/// The nodes that slid in the latest physics step. They are drawn part of the way, so that 50 steps look smooth at any frame rate.
+/// </summary>
 internal sealed class Slides
 {
     private readonly List<Node> nodes = [];

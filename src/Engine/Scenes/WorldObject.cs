@@ -35,7 +35,9 @@ public static class Liveness
 {
     /// <summary>False for null and for a destroyed node or component, also behind an interface.</summary>
     public static bool IsLive([NotNullWhen(true)] this object? thing) =>
-        thing is WorldObject known ? !known.IsDestroyed && !known.World.IsClosed : thing is not (null or IDestructible { IsDestroyed: true });
+        thing is WorldObject known
+            ? !known.IsDestroyed && !known.World.IsClosed
+            : thing is not (null or IDestructible { IsDestroyed: true });
 
     /// <summary>Null in place of something destroyed, for use with <c>?.</c> and <c>??</c>.</summary>
     public static T? OrNull<T>(this T? thing) where T : class => thing.IsLive() ? thing : null;

@@ -5,8 +5,6 @@ namespace Tumbletrack.Engine;
 /// </summary>
 public readonly struct Timers(Script owner)
 {
-    public bool AnyPending => owner.TimedCalls?.Count > 0;
-
     public void After(float seconds, Action call) => owner.World.Schedule.Add(owner, call, seconds, period: null);
 
     /// <summary>Repeats until cancelled, at most once a frame.</summary>

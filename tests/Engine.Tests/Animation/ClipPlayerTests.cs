@@ -78,7 +78,10 @@ public sealed class ClipPlayerTests : IDisposable
     [Fact]
     public void The_last_event_finds_its_clip_ended_and_may_replay_it()
     {
-        player.Add(new("Go", 0.5f) { Events = [ClipEvent.For<Listener>(0.5f, owner => owner.Heard += player.IsPlayingAny || !player.Play() ? "?" : "!")] });
+        player.Add(new("Go", 0.5f)
+        {
+            Events = [ClipEvent.For<Listener>(0.5f, owner => owner.Heard += player.IsPlayingAny || !player.Play() ? "?" : "!")],
+        });
         player.Play();
         host.Run(1.7f);
         Assert.Equal("!!!", listener.Heard);
@@ -114,7 +117,11 @@ public sealed class ClipPlayerTests : IDisposable
     private static AnimationClip Slide(string name, WrapMode wrap = WrapMode.Once, bool relative = false) => new(name, 1f, wrap)
     {
         IsRelative = relative,
-        Tracks = [new("hips/arm", ClipChannel.Position, new([new(0f, Vector4.Zero), new(1f, Vector4.UnitX)])), new("tail", ClipChannel.Scale, new([]))],
+        Tracks =
+        [
+            new("hips/arm", ClipChannel.Position, new([new(0f, Vector4.Zero), new(1f, Vector4.UnitX)])),
+            new("tail", ClipChannel.Scale, new([])),
+        ],
     };
 
     private static ClipEvent Say(float time, string word) => ClipEvent.For<Listener>(time, owner => owner.Heard += word);

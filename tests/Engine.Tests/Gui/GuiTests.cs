@@ -17,7 +17,8 @@ public sealed class GuiTests : IDisposable
     [InlineData(0f, 320f, 320f, new int[0])]
     [InlineData(80f, 90f, 90f, new int[0])]
     [InlineData(0f, 150f, 230f, new int[0])]
-    public void A_row_fires_once_for_a_click_that_begins_and_ends_on_its_visible_part(float scrolled, float downY, float upY, int[] expected)
+    public void A_row_fires_once_for_a_click_that_begins_and_ends_on_its_visible_part(
+        float scrolled, float downY, float upY, int[] expected)
     {
         offset.Y = scrolled;
         Draw(List);

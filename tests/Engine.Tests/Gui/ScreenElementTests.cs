@@ -24,7 +24,8 @@ public sealed class ScreenElementTests : IDisposable
         picture.Tint = new Color(0.5f, 0.25f, 1f, 0.9f);
 
         var quad = Assert.Single(Drawn);
-        Assert.Equal((new Rect(250f, 640f, 160f, 140f), new Rect(1f, 0f, -1f, 1f), new Color(1f, 0.5f, 2f)), (quad.Area, quad.Uv, quad.Tint));
+        Assert.Equal((new Rect(250f, 640f, 160f, 140f), new Rect(1f, 0f, -1f, 1f), new Color(1f, 0.5f, 2f)),
+            (quad.Area, quad.Uv, quad.Tint));
 
         picture.Node.SetActive(false);
         picture.Texture = null;
@@ -48,7 +49,8 @@ public sealed class ScreenElementTests : IDisposable
     [Fact]
     public void A_text_is_measured_at_once_from_its_anchor_and_keeps_within_its_widths()
     {
-        var text = new Node("Text") { Position = new(0.5f, 0.5f, 0f) }.Add<ScreenText>(text => (text.Text, text.FontSize) = ("one two", 20f));
+        var text = new Node("Text") { Position = new(0.5f, 0.5f, 0f) }.Add<ScreenText>(text =>
+            (text.Text, text.FontSize) = ("one two", 20f));
         var line = text.ScreenRect;
         Assert.Equal((320f, 480f, 24f), (line.X, line.YMax, line.Height));
 

@@ -20,7 +20,8 @@ public sealed class RotationTests
         {
             var rotation = Quaternion.FromEuler(x, y, z);
             var read = rotation.Euler;
-            return Quaternion.FromEuler(read).AngleTo(rotation) < 0.5f && Vector3.GreaterThanOrEqualAll(read, Vector3.Zero) && Vector3.LessThanAll(read, new(360f));
+            return Quaternion.FromEuler(read).AngleTo(rotation) < 0.5f && Vector3.GreaterThanOrEqualAll(read, Vector3.Zero)
+                && Vector3.LessThanAll(read, new(360f));
         }, iter: 5000);
     }
 

@@ -10,7 +10,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_cycle_waits_its_delay_emits_its_rate_and_bursts_and_can_be_paused_and_replayed()
     {
-        (emitter.Loop, emitter.StartDelay, emitter.Rate, emitter.Bursts, emitter.Life) = (false, 0.5f, 10.5f, [new(0f, 5), new(0.9f, 2)], 10f);
+        (emitter.Loop, emitter.StartDelay, emitter.Rate, emitter.Bursts, emitter.Life) =
+            (false, 0.5f, 10.5f, [new(0f, 5), new(0.9f, 2)], 10f);
         host.Run(0.45f);
         Assert.Equal(0, emitter.LiveCount);
         host.Run(0.55f);
@@ -54,7 +55,10 @@ public sealed class ParticleTests : IDisposable
     {
         (emitter.Rate, emitter.Speed, emitter.Life) = (100f, (1f, 2f), (0.5f, 1f));
         var player = emitter.Node.Add<ClipPlayer>();
-        player.Add(new("Spin", 0.3f, WrapMode.Loop) { Tracks = [new("", ClipChannel.Rotation, new([new(0f, Vector4.Zero), new(0.3f, new(90f))]))] });
+        player.Add(new("Spin", 0.3f, WrapMode.Loop)
+        {
+            Tracks = [new("", ClipChannel.Rotation, new([new(0f, Vector4.Zero), new(0.3f, new(90f))]))],
+        });
         player.Play();
         new Node("camera") { Position = new(0f, 0f, -9f) }.Add<Camera>();
         host.World.DrawList.Enabled = true;

@@ -132,7 +132,8 @@ public sealed class TriggerTests(ITestOutputHelper output) : PhysicsTestBase
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         examined = Host.World.Physics.CollidersExamined - examined;
 
-        output.WriteLine($"{coins} triggers: {Stopwatch.GetElapsedTime(started).TotalMilliseconds / Frames:F3} ms, {examined / Frames} examined a frame");
+        var frameMs = Stopwatch.GetElapsedTime(started).TotalMilliseconds / Frames;
+        output.WriteLine($"{coins} triggers: {frameMs:F3} ms, {examined / Frames} examined a frame");
         return (examined, bytes);
     }
 

@@ -69,7 +69,13 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void A_copied_skin_follows_its_own_bones_in_one_draw()
     {
-        var mesh = new Mesh { Positions = Triangle.Positions, Indices = Triangle.Indices, BoneIndices = [0, 1, 2], BoneNames = ["Toy", "Arm", "Gone"] };
+        var mesh = new Mesh
+        {
+            Positions = Triangle.Positions,
+            Indices = Triangle.Indices,
+            BoneIndices = [0, 1, 2],
+            BoneNames = ["Toy", "Arm", "Gone"],
+        };
         var toy = new Node("Toy") { Position = new(0f, 0f, -20f) };
         _ = new Node("Arm", toy);
         toy.Add<SkinnedRenderer>(skin => skin.Mesh = mesh).Bind(toy);
@@ -137,5 +143,6 @@ public sealed class DrawListTests : IDisposable
     }
 
     private static MeshRenderer Show(float z, Material material) =>
-        new Node("Thing") { Position = new(0f, 0f, z) }.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.SharedMaterial) = (Triangle, material));
+        new Node("Thing") { Position = new(0f, 0f, z) }.Add<MeshRenderer>(renderer =>
+            (renderer.Mesh, renderer.SharedMaterial) = (Triangle, material));
 }

@@ -24,7 +24,8 @@ public sealed class LifeTests : IDisposable
         host.Frame(0.021f);
 
         Assert.Equal(
-            "early create,early enabled,late create,late enabled,early start,late start,early step,late step,early frame,late frame,early late,late late",
+            "early create,early enabled,late create,late enabled,early start,late start,"
+            + "early step,late step,early frame,late frame,early late,late late",
             string.Join(',', Calls));
     }
 
@@ -37,7 +38,8 @@ public sealed class LifeTests : IDisposable
         };
         host.Frame(0.05f);
 
-        Assert.Equal(["made create", "made enabled", "made start", "made step", "made frame", "made late"], Calls.Where(call => call.StartsWith("made")));
+        Assert.Equal(["made create", "made enabled", "made start", "made step", "made frame", "made late"],
+            Calls.Where(call => call.StartsWith("made")));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class PrefsTests : IDisposable
         Prefs.Delete("gone");
         host.Restart();
 
-        Assert.Equal(("a+b/\"金\"", 16_777_217, 3f, 0.1f), (Prefs.GetString("text"), Prefs.GetInt("whole"), Prefs.GetFloat("round"), Prefs.GetFloat("real")));
+        Assert.Equal(("a+b/\"金\"", 16_777_217, 3f, 0.1f),
+            (Prefs.GetString("text"), Prefs.GetInt("whole"), Prefs.GetFloat("round"), Prefs.GetFloat("real")));
         Assert.False(Prefs.Has("gone"));
     }
 

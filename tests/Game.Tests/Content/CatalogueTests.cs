@@ -26,7 +26,8 @@ public sealed class CatalogueTests
     public void Every_asset_builds_and_every_piece_leads_on_to_pieces_that_exist()
     {
         using var game = new GameRig();
-        var pieces = Assets.Paths.ToArray().Select(Assets.Require<object>).OfType<Node>().Select(root => root.Get<Map>()).OfType<Map>().ToArray();
+        var pieces = Assets.Paths.ToArray().Select(Assets.Require<object>).OfType<Node>()
+            .Select(root => root.Get<Map>()).OfType<Map>().ToArray();
 
         Assert.NotEmpty(pieces);
         Assert.All(pieces, piece =>
@@ -38,7 +39,8 @@ public sealed class CatalogueTests
     }
 
     /// <summary>A public field that is not declared nullable is a link that the content owes the script.</summary>
-    private static IEnumerable<string> MissingLinks(Script script) => script.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+    private static IEnumerable<string> MissingLinks(Script script) =>
+        script.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
         .Where(field => !field.FieldType.IsValueType && IsMissing(field.GetValue(script), Nullability.Create(field)))
         .Select(field => $"{script.GetType().Name}.{field.Name}");
 

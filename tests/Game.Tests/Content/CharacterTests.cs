@@ -8,8 +8,9 @@ public sealed class CharacterTests : IDisposable
     private static readonly Dictionary<string, (IEnumerable<CharacterModel> Models, int Budget, string Clips)> Cast = new()
     {
         ["runners"] = (HeroModels.All.Select(hero => hero.Runner), 5000,
-            "Run* Idle* ReadyToLaunch* JumpM* JumpB JumpL Jump Land Roll Left Right Stop RunHit FaceBack Change KnockA KnockB KnockD KnockE KnockF "
-            + "KnockG Stumble2 Drop Riding_Idle* Riding_Jump_Start Riding_Jump_Idle* Riding_Jump_End Riding_Roll Mining_Cart_Idle* "
+            "Run* Idle* ReadyToLaunch* JumpM* JumpB JumpL Jump Land Roll Left Right Stop RunHit FaceBack Change "
+            + "KnockA KnockB KnockD KnockE KnockF KnockG Stumble2 Drop "
+            + "Riding_Idle* Riding_Jump_Start Riding_Jump_Idle* Riding_Jump_End Riding_Roll Mining_Cart_Idle* "
             + "Mining_Cart_Jump_Start Mining_Cart_Jump_Idle* Mining_Cart_Jump_End Mining_Cart_Roll Mining_Cart_Knock Mining_Cart_Drop"),
         ["showcase"] = (HeroModels.All.Select(hero => hero.Showcase), 5000, "Idle* Run* " + string.Join(' ', HeroModels.ShowOffs)),
         ["fighters"] = (HeroModels.All.Select(hero => hero.Fighter), 5000, BattleClipNames),
@@ -74,7 +75,8 @@ public sealed class CharacterTests : IDisposable
             var skeleton = model.BuildOn(new Node(model.Name)).Node.Find("Bip001")!;
             Assert.All(["Bip001 R Hand", "Bip001 L Hand", "Bip001 R Calf", "Bip001 L Calf", "Bip001 R Foot", "Bip001 L Foot"],
                 bone => Assert.NotNull(skeleton.FindDeep(bone)));
-            Assert.All(["Bip001 weapon", "Weapon Point R", "Weapon Point L"], mount => Assert.Equal(1f, skeleton.FindDeep(mount)!.WorldScale.X, 3));
+            Assert.All(["Bip001 weapon", "Weapon Point R", "Weapon Point L"], mount =>
+                Assert.Equal(1f, skeleton.FindDeep(mount)!.WorldScale.X, 3));
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class EffectTests : IDisposable
 
     [Fact]
     public void Every_name_has_a_template() => Assert.Equal(
-        typeof(Effects).GetFields().Select(name => (string)name.GetValue(null)!).Concat(Enumerable.Range(1, 5).Select(Effects.SkillBlast)).Order(),
+        typeof(Effects).GetFields().Select(name => (string)name.GetValue(null)!)
+            .Concat(Enumerable.Range(1, 5).Select(Effects.SkillBlast)).Order(),
         Fx.Names.Order());
 
     [Fact]

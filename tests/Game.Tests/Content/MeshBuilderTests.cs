@@ -15,7 +15,8 @@ public sealed class MeshBuilderTests
         ["cone"] = (b => b.Cone(Paint, default, new(3, 0, 0), 1f), MathF.PI),
         ["torus"] = (b => b.Torus(Paint, default, 2f, 0.5f, Vector3.Right), MathF.PI * MathF.PI),
         ["cup"] = (b => b.Lathe(Paint, default, [new(0, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 1), new(0, 1)]), 7f * MathF.PI),
-        ["clockwise concave outline"] = (b => b.Extrude(Paint, default, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2f), 6f),
+        ["clockwise concave outline"] = (b =>
+            b.Extrude(Paint, default, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2f), 6f),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -32,7 +33,8 @@ public sealed class MeshBuilderTests
         var triangles = mesh.Indices.Chunk(3).ToArray();
         var measured = triangles.Sum(t => Vector3.Dot(mesh.Positions[t[0]], Facing(mesh, t))) / 6f;
         Assert.InRange(measured / 4f, volume * 0.98f, volume * 1.01f);
-        Assert.All(triangles, t => Assert.True(Vector3.Dot(Facing(mesh, t), t.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Normals[i])) > 0f));
+        Assert.All(triangles, t =>
+            Assert.True(Vector3.Dot(Facing(mesh, t), t.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Normals[i])) > 0f));
     }
 
     private static Vector3 Facing(Mesh mesh, int[] triangle) =>

@@ -75,7 +75,8 @@ public sealed class ScreenKitTests : IDisposable
         Assert.All(typeof(Icons).GetProperties().Select(icon => (Texture)icon.GetValue(null)!).Concat(captions), picture =>
         {
             const int margin = 8;
-            var framed = Pictures.Paint(picture.Width + 2 * margin, picture.Height + 2 * margin, p => p.Picture(picture, p.Area.Grown(-margin)));
+            var framed = Pictures.Paint(picture.Width + 2 * margin, picture.Height + 2 * margin, p =>
+                p.Picture(picture, p.Area.Grown(-margin)));
             var (whole, kept) = (framed.GetPixels().Sum(pixel => pixel.A), picture.GetPixels().Sum(pixel => pixel.A));
             Assert.True(kept > 500f && whole - kept < 2f, $"{picture} keeps {kept} of {whole} pixels.");
         });

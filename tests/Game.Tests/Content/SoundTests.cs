@@ -16,11 +16,13 @@ public sealed class SoundTests
 
         Assert.All(sounds, sound =>
         {
-            Assert.All(sound.Samples.Chunk(Sound.SampleRate), second => Assert.True(second.All(sample => MathF.Abs(sample) < 0.9f), $"{sound} clips"));
+            Assert.All(sound.Samples.Chunk(Sound.SampleRate), second =>
+                Assert.True(second.All(sample => MathF.Abs(sample) < 0.9f), $"{sound} clips"));
             Assert.True(Loudness(sound.Samples) > 0.015f, $"{sound} can hardly be heard");
             Assert.True(MathF.Abs(sound.Samples.Average()) < 0.02f, $"{sound} is off centre");
         });
-        Assert.All(Songs, song => Assert.All(song.Samples.Chunk(Sound.SampleRate / 2).SkipLast(1), part => Assert.True(Loudness(part) > 0.02f, $"{song} has a gap")));
+        Assert.All(Songs, song => Assert.All(song.Samples.Chunk(Sound.SampleRate / 2).SkipLast(1), part =>
+            Assert.True(Loudness(part) > 0.02f, $"{song} has a gap")));
     }
 
     [Fact]
@@ -38,10 +40,12 @@ public sealed class SoundTests
     [Fact]
     public void Every_name_that_scripts_ask_for_has_a_sound()
     {
-        var constants = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>();
+        var constants = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null)).OfType<string>();
         var heroes = HeroModels.All.SelectMany(hero => new[] { hero.Id, Sounds.Kick(hero.Id) });
 
-        Assert.Empty(constants.Concat(heroes).Concat(Enumerable.Range(0, 10).Select(Sounds.Note)).Except(Loops.Concat(OneShots).Select(sound => sound.Name)));
+        Assert.Empty(constants.Concat(heroes).Concat(Enumerable.Range(0, 10).Select(Sounds.Note))
+            .Except(Loops.Concat(OneShots).Select(sound => sound.Name)));
     }
 
     private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));

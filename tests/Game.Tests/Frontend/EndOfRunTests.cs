@@ -53,7 +53,8 @@ public sealed class EndOfRunTests : HeroTestBase
     [InlineData(1f, 0, 101, "", "(+100%)")]
     [InlineData(1.5f, 0, 151, "(+50%)", "(+150%)")]
     [InlineData(1.125f, 1, 226, "(+112.5%)", "(+212.5%)")]
-    public void Bonuses_multiply_the_coins_and_one_video_pays_them_again(float power, int doublers, int earned, string bonus, string doubledBonus)
+    public void Bonuses_multiply_the_coins_and_one_video_pays_them_again(
+        float power, int doublers, int earned, string bonus, string doubledBonus)
     {
         ActorScript.additPower = power;
         Record.AddItem((int)DayGiftBox.GiftType.VIP01, doublers);

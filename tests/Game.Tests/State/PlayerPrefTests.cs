@@ -39,7 +39,8 @@ public sealed class PlayerPrefTests : IDisposable
     public void The_stored_form_matches_one_made_by_another_program()
     {
         const string Plain = "1>77>5>a,1,0>1,0>1,3>0,1,0";
-        const string Foreign = "BaZaWnAMJN4HoiyNlw/L1TFPkB3ArLfR9a8ok6TpQ24zg23AUPGt5PuxOJyFk8zN6Ny3yU0UkEIVKHMsuztLuTcBbiQtz/jvuglKuuccp3w=";
+        const string Foreign =
+            "BaZaWnAMJN4HoiyNlw/L1TFPkB3ArLfR9a8ok6TpQ24zg23AUPGt5PuxOJyFk8zN6Ny3yU0UkEIVKHMsuztLuTcBbiQtz/jvuglKuuccp3w=";
         Prefs.SetString(PlayerPref.PLAYER_PREF_KEY, Foreign);
 
         Services.AddToScene();

@@ -5,8 +5,8 @@ namespace Tumbletrack.Game.Tests;
 public sealed class PrefDataTests : IDisposable
 {
     private const string Full =
-        "1>-5>20>a,2,0,7;b,1,0,1>3,1>1,3;8,2>0,2,4>401,1,6>c,2>4,1,0,9>20260301>2>0>0,3,0,2,20260302>20260303>4>12.5>x,1>20260304,6,1,0,8>WMX1"
-        + ">0>20260305,10,2>11>12>3>14>5;6>20260306>1,1,0;2,0,1>2";
+        "1>-5>20>a,2,0,7;b,1,0,1>3,1>1,3;8,2>0,2,4>401,1,6>c,2>4,1,0,9>20260301>2>0>0,3,0,2,20260302>20260303>4>12.5>x,1"
+        + ">20260304,6,1,0,8>WMX1>0>20260305,10,2>11>12>3>14>5;6>20260306>1,1,0;2,0,1>2";
 
     private readonly GameRig game = new();
 
@@ -22,7 +22,8 @@ public sealed class PrefDataTests : IDisposable
         var record = Read(Full + ">a later version's field\r\n");
 
         Assert.Equal(Full, record.GetDataList());
-        Assert.Equal((20, 2, 4, 12.5, 0, 12), (record.gold, record.gift, record.drop, record.best, record.daySkill, record.highScoreTarget));
+        Assert.Equal(
+            (20, 2, 4, 12.5, 0, 12), (record.gold, record.gift, record.drop, record.best, record.daySkill, record.highScoreTarget));
         Assert.Equal((7, 2, 8), (record.actorData[0].combatLevel, record.helperData[0].count, record.dayMissionData[0].count));
     }
 
@@ -44,7 +45,8 @@ public sealed class PrefDataTests : IDisposable
     [InlineData("8,2", "")]
     [InlineData("12.5", "NaN")]
     [InlineData("5;6", "5;")]
-    public void A_bad_piece_rejects_the_record(string good, string bad) => Assert.False(new PrefData().SetValueWithDataList(Full.Replace(good, bad)));
+    public void A_bad_piece_rejects_the_record(string good, string bad) =>
+        Assert.False(new PrefData().SetValueWithDataList(Full.Replace(good, bad)));
 
     [Fact]
     public void Balances_are_capped_and_never_overspent()
@@ -120,7 +122,8 @@ public sealed class PrefDataTests : IDisposable
 
         Assert.Equal(
             fresh ? (-1, 0, true, 1) : (3, 2, false, 0),
-            (Record.GetMissionId(0), Record.GetDayFreeItemData(DayFreeItemType.FreeGold).getCount, Record.LuckDropInit(), Record.GetHelper("1")!.count));
+            (Record.GetMissionId(0), Record.GetDayFreeItemData(DayFreeItemType.FreeGold).getCount,
+                Record.LuckDropInit(), Record.GetHelper("1")!.count));
     }
 
     [Fact]
@@ -160,7 +163,10 @@ public sealed class PrefDataTests : IDisposable
     [Fact]
     public void Gifts_land_where_their_code_says()
     {
-        GiftType[] granted = [GiftType.SummonNPC, GiftType.Gold, GiftType.Coin, GiftType.Patch_HalloWeen, GiftType.KZChar002, GiftType.Helper2];
+        GiftType[] granted =
+        [
+            GiftType.SummonNPC, GiftType.Gold, GiftType.Coin, GiftType.Patch_HalloWeen, GiftType.KZChar002, GiftType.Helper2,
+        ];
         foreach (var gift in granted) Assert.True(GameConfig.AddGiftWithItemTool(gift, 3));
         var before = Record.GetDataList();
 

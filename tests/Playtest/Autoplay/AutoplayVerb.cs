@@ -11,7 +11,12 @@ public static class AutoplayVerb
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Fixes the track and the fights.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Fixes the track and the fights.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
         var pieces = new Option<int>("--pieces") { Description = "How far to play.", HelpName = "N", DefaultValueFactory = _ => 100 };
         var veteran = new Option<bool>("--veteran") { Description = "Starts from a save with battle levels and gems." };
         var verb = new Command("autoplay", "Lets a bot run and fight.") { seed, pieces, veteran };

@@ -56,7 +56,9 @@ public sealed class Logbook
 
     private static string Where(ActorScript? hero) => hero?.currentMapBox is { } current && current.IsLive()
         ? $"{current.Name} at {hero.Node.Position - current.Position}, riding {hero.curXChangeType}"
-        : BattleMain.findInstance is { } fight ? $"stage {fight.battleStageInfo?.stageId}, {fight.State}" : $"the scene {Scenes.CurrentName}";
+        : BattleMain.findInstance is { } fight
+            ? $"stage {fight.battleStageInfo?.stageId}, {fight.State}"
+            : $"the scene {Scenes.CurrentName}";
 
     private void ObserveRun(ActorScript hero)
     {
@@ -65,7 +67,8 @@ public sealed class Logbook
         piece = hero.currentMapBox;
         Pieces++;
         themes.Add(piece.Get<Map>()!.mapType.ToString());
-        if (piece.GetInChildren<BossSripts>() is { } boss && !MapController.IsBattle(GameData.CountOfFinsh)) bosses.Add(boss.bossType.ToString());
+        if (piece.GetInChildren<BossSripts>() is { } boss && !MapController.IsBattle(GameData.CountOfFinsh))
+            bosses.Add(boss.bossType.ToString());
     }
 
     private void ObserveBattle(BattleMain current)

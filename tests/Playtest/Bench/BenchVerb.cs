@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Tumbletrack.Playtest;
 
-/// <summary><c>bench</c>: measures the main page, a run and a crowded battle, in the window and without one. Each figure is the worst scene's.</summary>
+/// <summary>
+/// <c>bench</c>: measures the main page, a run and a crowded battle, in the window and without one. Each figure is the worst scene's.
+/// </summary>
 public static class BenchVerb
 {
     private const int EarlyPieces = 100;
@@ -33,7 +35,8 @@ public static class BenchVerb
         var (empty, scenes) = (Workout.Idle(report, window), Workout.Play(report, window, names));
         foreach (var scene in scenes) Console.WriteLine(scene);
         var slowest = scenes.Max(scene => scene.MedianMs);
-        (report["frameRatio"], report["frameMs"], report["emptyFrameMs"]) = (Round(slowest / empty.MedianMs), Round(slowest), Round(empty.MedianMs));
+        (report["frameRatio"], report["frameMs"], report["emptyFrameMs"]) =
+            (Round(slowest / empty.MedianMs), Round(slowest), Round(empty.MedianMs));
         report["hitchRatio"] = Round(scenes.Max(scene => scene.HitchRatio));
         (report["draws"], report["triangles"]) = (scenes.Max(scene => scene.MostDraws), scenes.Max(scene => scene.MostTriangles));
         report["bytesPerFrame"] = scenes.Max(scene => scene.MedianBytes);

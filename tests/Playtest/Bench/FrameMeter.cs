@@ -36,8 +36,9 @@ internal sealed class FrameMeter(string name, GameRig game, GameWindow? window)
         milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
     }
 
-    public override string ToString() => FormattableString.Invariant(
-        $"{name}: {bytes.Count} frames, median {MedianMs:0.00} ms, hitch {HitchRatio:0.00}, {MostDraws} draws, {MostTriangles} triangles, {MedianBytes} bytes");
+    public override string ToString() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
+        $"{name}: {bytes.Count} frames, median {MedianMs:0.00} ms, hitch {HitchRatio:0.00}, "
+        + $"{MostDraws} draws, {MostTriangles} triangles, {MedianBytes} bytes");
 
     private static T Percentile<T>(List<T> samples, int percent) => samples.Order().ElementAt(samples.Count * percent / 100);
 

@@ -7,7 +7,12 @@ internal static class Workout
     private const int Themes = 5;
     private const int LeastPieces = 45;
 
-    private static readonly Dictionary<string, Action<GameRig, FrameMeter>> Plays = new() { ["main"] = MainPage, ["run"] = Run, ["battle"] = Battle };
+    private static readonly Dictionary<string, Action<GameRig, FrameMeter>> Plays = new()
+    {
+        ["main"] = MainPage,
+        ["run"] = Run,
+        ["battle"] = Battle,
+    };
 
     public static string[] Names => [.. Plays.Keys];
 

@@ -26,7 +26,12 @@ public sealed class CharactersLeg() : GalleryLeg("90-cast")
             Ridden(vehicle, fox, Behind, Clips.Left),
         }));
         Sheet("bosses", 3, 7.6f, BossModels.All.SelectMany(boss =>
-            new[] { Posed(boss, Clips.Fly, 0.1f, Front), Posed(boss, Clips.Beaten, 0.32f, Front), Posed(boss, Clips.Beaten, 0.55f, Front) }));
+            new[]
+            {
+                Posed(boss, Clips.Fly, 0.1f, Front),
+                Posed(boss, Clips.Beaten, 0.32f, Front),
+                Posed(boss, Clips.Beaten, 0.55f, Front),
+            }));
         Sheet("robots", 2, 3.1f,
         [
             .. new[] { RobotModels.Grunt, RobotModels.Shooter, RobotModels.Brute }.Select(robot => Armed(robot, Clips.FightStand, 0f)),
@@ -67,7 +72,8 @@ public sealed class CharactersLeg() : GalleryLeg("90-cast")
         CharacterModel vehicle, HeroModels hero, Vector3 view, string clip = Clips.Run, string astride = Clips.RidingIdle,
         string inCart = Clips.CartIdle) =>
         Posed(vehicle, clip, 0.4f, view) + (stand =>
-            Posed(hero.Runner, vehicle == VehicleModels.Cart ? inCart : astride, 0.4f, default)(new Node("Rider", stand.FindDeep(Bones.Seat))));
+            Posed(hero.Runner, vehicle == VehicleModels.Cart ? inCart : astride, 0.4f, default)(
+                new Node("Rider", stand.FindDeep(Bones.Seat))));
 
     private static void AddPortraits()
     {
@@ -87,5 +93,7 @@ public sealed class CharactersLeg() : GalleryLeg("90-cast")
     private void Strips(string name, CharacterModel model, Vector3 view, params string[] clips) => Sheet(name, 5, 1.9f * model.Size,
         from clip in clips
         from progress in new[] { 0.05f, 0.25f, 0.45f, 0.65f, 0.9f }
-        select model.Clips.Any(known => known.Name == Clips.AttackA) ? Armed(model, clip, progress, view) : Posed(model, clip, progress, view));
+        select model.Clips.Any(known => known.Name == Clips.AttackA)
+            ? Armed(model, clip, progress, view)
+            : Posed(model, clip, progress, view));
 }

@@ -18,8 +18,7 @@ public sealed class EffectsLeg() : TourLeg("05-effects")
             inBattle |= name == Effects.HitSpark;
             NewGame();
             Place(name, BuildStage(inBattle));
-            Game.Run(SecondsToPeak(name));
-            Snap(name);
+            Snap(name, after: SecondsToPeak(name));
         }
     }
 
@@ -28,7 +27,8 @@ public sealed class EffectsLeg() : TourLeg("05-effects")
         var layers = Fx.Template(name).GetAllInChildren<ParticleEmitter>();
         if (layers.Length == 0) return 0.22f;
 
-        return layers.Max(layer => layer.StartDelay + (layer.Loop ? 1f : 0.6f * layer.Duration)) + 0.4f * layers.Min(layer => layer.Life.Max);
+        return layers.Max(layer => layer.StartDelay + (layer.Loop ? 1f : 0.6f * layer.Duration))
+            + 0.4f * layers.Min(layer => layer.Life.Max);
     }
 
     private static Node BuildStage(bool inBattle)
@@ -55,7 +55,8 @@ public sealed class EffectsLeg() : TourLeg("05-effects")
         if (Ahead.Contains(name)) effect.Position = new(1f, 0f, 5f);
         if (AtChest.Contains(name)) effect.Position = new(0.7f, 1f, 0f);
         if (name == Effects.TouchSpark) effect.Position = new(0.5f, 0.8f, 0f);
-        if (name == Effects.CoinRoadFlash) (effect.Position, effect.Euler) = (camera.Position + new Vector3(0f, -1.03f, 0.57f), new(280f, 0f, 0f));
+        if (name == Effects.CoinRoadFlash)
+            (effect.Position, effect.Euler) = (camera.Position + new Vector3(0f, -1.03f, 0.57f), new(280f, 0f, 0f));
         effect.Get<ParticleEmitter>()?.Play();
         effect.Get<ParticleSystemScript>()?.Play();
     }

@@ -3,46 +3,48 @@ namespace Tumbletrack.Playtest;
 /// <summary>The splash, the main page with its own dialogs, the helpers' room and the load page.</summary>
 public sealed class FrontEndLeg() : TourLeg("10-front")
 {
+    private const float SettleSeconds = 0.7f;
+
     protected override void Walk()
     {
         Game.Open(SceneNames.Splash);
-        Pause("01-splash", 1.5f);
+        Snap("01-splash", after: 1.5f);
         Game.ReachMainPage();
-        Pause("02-main");
+        Snap("02-main", after: SettleSeconds);
         Carousel();
         Dialogs();
         Helpers();
         Veteran();
 
         Game.Open(SceneNames.Transition);
-        Pause("40-loading", 0.2f);
+        Snap("40-loading", after: 0.2f);
     }
 
     private void Carousel()
     {
         Game.Tap("btnBuy");
-        Pause("03-level-up", 0.3f);
+        Snap("03-level-up", after: 0.3f);
         Game.Tap("btnNext");
-        Pause("04-sliding", 0.2f);
+        Snap("04-sliding", after: 0.2f);
         for (var hero = 1; hero < HeroModels.All.Count; hero++)
         {
             if (hero > 1) Game.Tap("btnNext");
-            Pause($"05-hero{hero}", 1.2f);
+            Snap($"05-hero{hero}", after: 1.2f);
         }
     }
 
     private void Dialogs()
     {
         Game.Tap("btnLock");
-        Pause("10-buy-hero");
+        Snap("10-buy-hero", after: SettleSeconds);
         Game.Back();
         Game.Tap("btnSetting");
-        Pause("11-settings");
+        Snap("11-settings", after: SettleSeconds);
         Game.Tap("btnTeam");
-        Pause("12-credits", 6f);
+        Snap("12-credits", after: 6f);
         Game.Back();
         Game.Back();
-        Pause("13-quit");
+        Snap("13-quit", after: SettleSeconds);
     }
 
     private void Helpers()
@@ -52,21 +54,21 @@ public sealed class FrontEndLeg() : TourLeg("10-front")
         Game.Tap("btnHelper");
         Confirm(1, "20-lesson-welcome");
         Confirm(1, "21-lesson-unlock");
-        Pause("22-lesson-buy");
+        Snap("22-lesson-buy", after: SettleSeconds);
         Game.Tap("btnBuyHelper");
         Confirm(1, "23-lesson-remind");
-        Pause("24-lesson-choose");
+        Snap("24-lesson-choose", after: SettleSeconds);
         Game.Tap("btnSelect");
         Confirm(3, "25-lesson-end");
-        Pause("26-helper0");
+        Snap("26-helper0", after: SettleSeconds);
         Game.Tap("btnNext");
-        Pause("27-helper1-locked");
+        Snap("27-helper1-locked", after: SettleSeconds);
 
         PlayerPref.Record.AddAchie(0, 15, false);
         Game.Tap("btnNext");
-        Pause("28-helper2-for-sale");
+        Snap("28-helper2-for-sale", after: SettleSeconds);
         Game.Tap("btnLock");
-        Pause("29-buy-helper");
+        Snap("29-buy-helper", after: SettleSeconds);
     }
 
     /// <summary>The longest numbers that the page must hold.</summary>
@@ -79,18 +81,12 @@ public sealed class FrontEndLeg() : TourLeg("10-front")
         var hero = record.GetActor(PlayerPref.DefaultActorName)!;
         (hero.level, hero.combatLevel) = (PrefData.MaxLevel, ActorInforBox.MaxBattleLevel - 1);
         Game.ReachMainPage(reload: true);
-        Pause("30-veteran");
+        Snap("30-veteran", after: SettleSeconds);
     }
 
     private void Confirm(int messages, string picture)
     {
-        Pause(picture);
+        Snap(picture, after: SettleSeconds);
         for (var i = 0; i < messages; i++) Game.Tap("btnReTry");
-    }
-
-    private void Pause(string picture, float seconds = 0.7f)
-    {
-        Game.Run(seconds);
-        Snap(picture);
     }
 }

@@ -10,7 +10,8 @@ public sealed class HeroLeg() : TourLeg("hero")
     protected override void Walk()
     {
         Moves();
-        foreach (var vehicle in (XChangeType[])[XChangeType.Driving, XChangeType.Flyer, XChangeType.King, XChangeType.Drange]) Ride(vehicle);
+        foreach (var vehicle in (XChangeType[])[XChangeType.Driving, XChangeType.Flyer, XChangeType.King, XChangeType.Drange])
+            Ride(vehicle);
         Powers();
         Mishaps();
         Boxes();
@@ -19,15 +20,15 @@ public sealed class HeroLeg() : TourLeg("hero")
     private void Moves()
     {
         Open();
-        SnapAfter(0.3f, "opening");
-        SnapAfter(2.9f, "running");
+        Snap("opening", after: 0.3f);
+        Snap("running", after: 2.9f);
         Game.Press(Key.W);
-        SnapAfter(0.3f, "jump");
+        Snap("jump", after: 0.3f);
         Game.Run(0.5f);
         Game.Press(Key.A);
-        SnapAfter(0.06f, "lane-change");
+        Snap("lane-change", after: 0.06f);
         Game.Press(Key.S);
-        SnapAfter(0.25f, "roll");
+        Snap("roll", after: 0.25f);
     }
 
     private void Ride(XChangeType vehicle)
@@ -49,37 +50,37 @@ public sealed class HeroLeg() : TourLeg("hero")
         Start();
         Game.Tap("btnMagnet");
         Hero.PlayMuiscNote();
-        SnapAfter(0.4f, "magnet-and-double-coins");
+        Snap("magnet-and-double-coins", after: 0.4f);
         Hero.useItem(Tags.ItemAddSpeed);
-        SnapAfter(0.4f, "speed-up");
+        Snap("speed-up", after: 0.4f);
         Hero.useItem(Tags.ItemReverse);
-        SnapAfter(0.6f, "reversed");
+        Snap("reversed", after: 0.6f);
     }
 
     private void Mishaps()
     {
         Start();
         Hit(Tags.CollidBody, TrackNames.Trip);
-        SnapAfter(1.4f, "chased");
+        Snap("chased", after: 1.4f);
         Hit(Tags.CollidBody, "Wall");
-        SnapAfter(0.9f, "death");
+        Snap("death", after: 0.9f);
     }
 
     private void Boxes()
     {
         Start();
         Game.Tap("btnPause");
-        SnapAfter(0.5f, "pause");
+        Snap("pause", after: 0.5f);
         Game.Tap("btnPlay");
-        SnapAfter(1.4f, "countdown");
+        Snap("countdown", after: 1.4f);
         Game.Run(2f);
         Hero.ReverseCamera(true);
         Hero.ShowMessageBox(1, 0f, 4f, _isBoss: true, _tutoral: true);
-        SnapAfter(0.5f, "boss-advice");
+        Snap("boss-advice", after: 0.5f);
 
         Open(tutorial: true);
         Game.RunUntil(() => Hero.isTutorialStop);
-        SnapAfter(0.5f, "tutorial");
+        Snap("tutorial", after: 0.5f);
     }
 
     private void Open(bool tutorial = false)
@@ -96,10 +97,4 @@ public sealed class HeroLeg() : TourLeg("hero")
     }
 
     private static void Hit(string tag, string name) => Hero.GameOver(new Node(name) { Tag = tag });
-
-    private void SnapAfter(float seconds, string picture)
-    {
-        Game.Run(seconds);
-        Snap(picture);
-    }
 }

@@ -11,7 +11,8 @@ public sealed class PropsLeg() : GalleryLeg("91-props")
         foreach (var theme in Enum.GetValues<Map.MapType>())
         {
             Sheet(theme.ToString().ToLowerInvariant(), 5, 1.9f, Enum.GetValues<Hazard>()
-                .SelectMany(hazard => Enumerable.Range(0, 2).Select(variant => Turned(node => Looks.Obstacle(node, theme, hazard, variant), -1f)))
+                .SelectMany(hazard =>
+                    Enumerable.Range(0, 2).Select(variant => Turned(node => Looks.Obstacle(node, theme, hazard, variant), -1f)))
                 .Append(Turned(node => Looks.Puddle(node, theme), -1f)));
         }
 

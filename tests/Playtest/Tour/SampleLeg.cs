@@ -11,14 +11,21 @@ public sealed class SampleLeg() : TourLeg("00-engine")
     {
         Scenes.Register("Sample", Build);
         Game.Open("Sample");
-        Game.Run(1.2f);
-        Snap("sample");
+        Snap("sample", after: 1.2f);
     }
 
     private static void Build()
     {
-        Atmosphere.Current = new() { Fog = true, FogColor = Dusk, FogStart = 12f, FogEnd = 45f, Sky = Sky.Gradient(Color.Hex(0x140C30), Dusk, Dusk) };
-        new Node("Camera") { Tag = Camera.MainTag, Position = new(0f, 3f, -6f), Euler = new(14f, 0f, 0f) }.Add<Camera>().Clear = ClearMode.Sky;
+        Atmosphere.Current = new()
+        {
+            Fog = true,
+            FogColor = Dusk,
+            FogStart = 12f,
+            FogEnd = 45f,
+            Sky = Sky.Gradient(Color.Hex(0x140C30), Dusk, Dusk),
+        };
+        new Node("Camera") { Tag = Camera.MainTag, Position = new(0f, 3f, -6f), Euler = new(14f, 0f, 0f) }
+            .Add<Camera>().Clear = ClearMode.Sky;
         AddRoad();
         AddCoins();
         AddToy();
@@ -49,7 +56,8 @@ public sealed class SampleLeg() : TourLeg("00-engine")
             Uvs = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
             Indices = [0, 1, 2, 0, 2, 3],
         };
-        new Node("Floor").Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.SharedMaterial) = (floor, new() { Texture = checks, Tiling = new(5f, 20f) }));
+        new Node("Floor").Add<MeshRenderer>(renderer =>
+            (renderer.Mesh, renderer.SharedMaterial) = (floor, new() { Texture = checks, Tiling = new(5f, 20f) }));
 
         var sides = new MeshBuilder();
         for (var z = 2f; z < 56f; z += 3f)
@@ -87,7 +95,8 @@ public sealed class SampleLeg() : TourLeg("00-engine")
         toy.Add<SkinnedRenderer>(skin => (skin.Mesh, skin.SharedMaterial) = (mesh, new() { Gloss = 0.5f })).Bind(toy);
 
         var halo = new Node("Halo", toy) { LocalPosition = new(0f, 1f, 0f) };
-        new Node("Spark", halo) { LocalPosition = new(1f, 0f, 0f) }.Add<TrailRenderer>(trail => (trail.Time, trail.StartColor) = (0.7f, Color.Green));
+        new Node("Spark", halo) { LocalPosition = new(1f, 0f, 0f) }.Add<TrailRenderer>(trail =>
+            (trail.Time, trail.StartColor) = (0.7f, Color.Green));
         var nod = new ClipBuilder("Nod", 1f).Loop().Spin("Halo", new(0f, 360f, 0f))
             .Turn("Head", 0f, Vector3.Zero).Turn("Head", 0.3f, new(0f, 0f, 25f)).Turn("Head", 1f, Vector3.Zero).Build();
         toy.Add<ClipPlayer>(player => (player.DefaultClip, player.PlayOnEnable) = (nod, true));
@@ -107,7 +116,8 @@ public sealed class SampleLeg() : TourLeg("00-engine")
             (sparks.Rate, sparks.Speed, sparks.Size, sparks.Velocity) = (60f, 0.8f, (0.1f, 0.25f), new(0f, 3.5f, 0f));
             sparks.ColorOverLife = [Color.Hex(0xFFD84A), Color.Hex(0xE8434F, 0f)];
         });
-        Show("Bubble", new MeshBuilder { Sides = 20 }.Sphere(Color.Hex(0x6FD0FF, 0.4f), new(-1.3f, 0.5f, -1f), 0.5f), new(Shading.LitTransparent) { Gloss = 1f });
+        Show("Bubble", new MeshBuilder { Sides = 20 }.Sphere(Color.Hex(0x6FD0FF, 0.4f), new(-1.3f, 0.5f, -1f), 0.5f),
+            new(Shading.LitTransparent) { Gloss = 1f });
     }
 
     private static void AddScreenElements()

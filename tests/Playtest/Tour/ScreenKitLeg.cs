@@ -27,8 +27,7 @@ public sealed class ScreenKitLeg() : TourLeg("gallery-ui")
             build(page);
         });
         Game.Open(picture);
-        Game.Run(0.5f);
-        Snap(picture);
+        Snap(picture, after: 0.5f);
     }
 
     private static void IconSheet(Ui page)
@@ -46,7 +45,11 @@ public sealed class ScreenKitLeg() : TourLeg("gallery-ui")
         page.Counter("Best", Icons.Trophy, 6, 240f, 436f, width: 156).setValue(8420);
 
         Faces[] samples =
-            [Faces.Text("CLAIM", Palette.Mint, 200, 72), Faces.Price(Icons.Coin, 1500), Faces.IconText(Icons.Video, "FREE", Palette.Sky, 200, 72)];
+        [
+            Faces.Text("CLAIM", Palette.Mint, 200, 72),
+            Faces.Price(Icons.Coin, 1500),
+            Faces.IconText(Icons.Video, "FREE", Palette.Sky, 200, 72),
+        ];
         foreach (var (row, faces) in samples.Index())
             foreach (var (column, face) in new[] { faces.Up, faces.Down, faces.Disabled }.Index())
                 page.Picture("Face", face, Ui.Spread(column, 3, 208f), 345f - 82f * row);

@@ -8,17 +8,17 @@ public sealed class ToolsLeg() : TourLeg("95-tools")
         NewGame(ToolScenes.Model);
         Game.Command("AddAnimation", "AddShowoffScript", "Next clip");
         Game.Click(Gui.Flip(new Vector2(40f, 155f)));
-        SnapAfter(0.3f, "model");
+        Snap("model", after: 0.3f);
 
         NewGame(ToolScenes.Textures);
         Game.Command("Texture2String", "StringToTexture", "Show the result");
         Snap("textures");
 
         NewGame(ToolScenes.Colliders);
-        SnapAfter(1.4f, "colliders");
+        Snap("colliders", after: 1.4f);
 
         NewGame(ToolScenes.Rigs);
-        SnapAfter(0.3f, "rigs");
+        Snap("rigs", after: 0.3f);
 
         NewGame(ToolScenes.Pieces);
         Game.Command("1 NextPath", "1 NextPath", "Look at the last piece", "Colliders");
@@ -29,11 +29,5 @@ public sealed class ToolsLeg() : TourLeg("95-tools")
         Game.Type("Wind me up!");
         Game.Command("1 Save_DataList", "2.2 PrintDataList2");
         Snap("text");
-    }
-
-    private void SnapAfter(float seconds, string picture)
-    {
-        Game.Run(seconds);
-        Snap(picture);
     }
 }

@@ -21,7 +21,8 @@ public static class TourVerb
         folder.Create();
         using var window = new GameWindow(size, paced: false, smoothEdges: true);
         var tour = new Tour(window, report, folder.FullName, only);
-        foreach (var leg in AllLegs().Where(leg => leg.Name.StartsWith(only) || only.StartsWith(leg.Name))) report.Attempt(() => leg.Walk(tour));
+        foreach (var leg in AllLegs().Where(leg => leg.Name.StartsWith(only) || only.StartsWith(leg.Name)))
+            report.Attempt(() => leg.Walk(tour));
 
         if (tour.Pictures.Count == 0) report.AddError($"No picture's name starts with \"{only}\".");
         report["pictures"] = tour.Pictures.Count;

@@ -22,17 +22,17 @@ public sealed class TrackLeg() : TourLeg("20-track")
 
         NewGame(SceneNames.Run);
         Game.RunUntil(() => ActorScript.identity()!.isTutorialStop);
-        Game.Run(0.5f);
-        Snap("tutorial");
+        Snap("tutorial", after: 0.5f);
 
         Fork();
         Slingshot();
-        foreach (var (boss, theme) in new[] { ("monkey", "School"), ("dragon", "ChessBoard"), ("bat", "Outdoor"), ("aeroplane", "OuterSpace") })
+        var lairs = new[] { ("monkey", "School"), ("dragon", "ChessBoard"), ("bat", "Outdoor"), ("aeroplane", "OuterSpace") };
+        foreach (var (boss, theme) in lairs)
         {
             RunTo($"Boss_{theme}", 120f);
-            Game.RunUntil(() => Scenes.FindAll<DropObject>().Any(bomb => bomb.isGround) || Scenes.FindByTag(Tags.Laser) != null, within: 20f);
-            Game.Run(boss == "dragon" ? 0.3f : 0.6f);
-            Snap($"boss-{boss}");
+            Game.RunUntil(() =>
+                Scenes.FindAll<DropObject>().Any(bomb => bomb.isGround) || Scenes.FindByTag(Tags.Laser) != null, within: 20f);
+            Snap($"boss-{boss}", after: boss == "dragon" ? 0.3f : 0.6f);
         }
     }
 
@@ -57,16 +57,13 @@ public sealed class TrackLeg() : TourLeg("20-track")
     private void Slingshot()
     {
         RunTo("Garden_03", 30f);
-        Game.Run(0.6f);
-        Snap("slingshot");
+        Snap("slingshot", after: 0.6f);
         Game.Devices.Pointer = Screen.Size / 2f;
         Game.Devices.Set(Key.Pointer, true);
         Game.Frame();
         Game.Devices.Pointer = Screen.Size * new Vector2(0.68f, 0.3f);
-        Game.Run(0.5f);
-        Snap("slingshot-aim");
+        Snap("slingshot-aim", after: 0.5f);
         Game.Devices.Set(Key.Pointer, false);
-        Game.Run(1.5f);
-        Snap("slingshot-flight");
+        Snap("slingshot-flight", after: 1.5f);
     }
 }

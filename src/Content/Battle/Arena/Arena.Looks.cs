@@ -7,7 +7,10 @@ public static partial class Arena
 
     private static readonly int[] BlockColours = [0xF0525C, 0xFFB52E, 0x3FC97C, 0x3C9BFF, 0x9B7BEA];
     private static readonly int[] TileColours = [0x8FCBF2, 0xF7B2A8, 0xA6DFA8, 0xF8D77E];
-    private static readonly Vector2[][] Emblems = [Outlines.Star(0.62f, 0.3f), Outlines.Circle(0.48f, 14), Outlines.Heart(0.55f, 16), Outlines.Bolt(1.2f)];
+    private static readonly Vector2[][] Emblems =
+    [
+        Outlines.Star(0.62f, 0.3f), Outlines.Circle(0.48f, 14), Outlines.Heart(0.55f, 16), Outlines.Bolt(1.2f),
+    ];
     private static readonly Material Matte = new() { Name = "Arena" };
     private static readonly Material Shade = new(Shading.Transparent) { Name = "Arena shadows", Order = -2 };
 
@@ -18,7 +21,8 @@ public static partial class Arena
         ToyRoom.Prop("Arena toys", root, b => ToyRoom.Spectators(b, HalfSize + 5f), Matte);
         ToyRoom.Prop("Arena shadows", root, BlockShadows, Shade);
         ToyRoom.Prop("Arena kerb", root, b => Wall(b, tall: false), Matte).LocalEuler = Vector3.Up * 180f;
-        foreach (var yaw in (float[])[-90f, 0f, 90f]) ToyRoom.Prop("Arena wall", root, b => Wall(b, tall: true), Matte).LocalEuler = Vector3.Up * yaw;
+        foreach (var yaw in (float[])[-90f, 0f, 90f])
+            ToyRoom.Prop("Arena wall", root, b => Wall(b, tall: true), Matte).LocalEuler = Vector3.Up * yaw;
         return ToyRoom.Prop("Arena mat", root, Mat, Matte);
     }
 
@@ -42,7 +46,8 @@ public static partial class Arena
                 .Decal(colour.Shaded(0.86f), default, Vector3.Back, Emblems[(column + row / 2) % Emblems.Length]), 0.85f);
         }
 
-        b.Recolor((point, colour) => colour.LerpTo(colour * new Color(0.62f, 0.55f, 0.78f), point.Length() / (1.4f * HalfSize)).Shaded(0.92f));
+        b.Recolor((point, colour) =>
+            colour.LerpTo(colour * new Color(0.62f, 0.55f, 0.78f), point.Length() / (1.4f * HalfSize)).Shaded(0.92f));
     }
 
     private static void Floorboards(MeshBuilder b)
@@ -86,11 +91,13 @@ public static partial class Arena
         foreach (var place in Obstacles) ToyRoom.Blob(b, place + Vector3.Up * 0.006f, 1.25f * BlockSide, Palette.Ink.WithAlpha(0.9f));
     }
 
-    private static void Block(MeshBuilder b, Vector3 foot, float yaw, int style) => b.Place(foot + Vector3.Up * (BlockSide / 2f), Vector3.Up * yaw, block =>
-    {
-        void Emblem(MeshBuilder face) => face.Decal(Foam, Vector3.Back * (BlockSide / 2f + 0.01f), Vector3.Back, Emblems[style % Emblems.Length]);
+    private static void Block(MeshBuilder b, Vector3 foot, float yaw, int style) =>
+        b.Place(foot + Vector3.Up * (BlockSide / 2f), Vector3.Up * yaw, block =>
+        {
+            void Emblem(MeshBuilder face) =>
+                face.Decal(Foam, Vector3.Back * (BlockSide / 2f + 0.01f), Vector3.Back, Emblems[style % Emblems.Length]);
 
-        block.Box(Coat.Soft(BlockColours[style % BlockColours.Length]), default, new(BlockSide), 0.16f)
-            .Around(4, Emblem).Place(default, new(90f, 0f, 0f), Emblem);
-    });
+            block.Box(Coat.Soft(BlockColours[style % BlockColours.Length]), default, new(BlockSide), 0.16f)
+                .Around(4, Emblem).Place(default, new(90f, 0f, 0f), Emblem);
+        });
 }

@@ -51,5 +51,6 @@ public static partial class Arena
     }
 
     private static bool AreLinked(Vector3 a, Vector3 b) =>
-        a != b && Vector3.Distance(a, b) < 1.5f * WaypointPitch && Obstacles.All(block => Vector3B.HDistance(block, (a + b) / 2f) > Clearance);
+        a != b && Vector3.Distance(a, b) < 1.5f * WaypointPitch
+            && Obstacles.All(block => Vector3B.HDistance(block, (a + b) / 2f) > Clearance);
 }

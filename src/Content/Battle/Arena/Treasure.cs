@@ -44,7 +44,8 @@ public static class Treasure
     private static ItemOnFloor Prize(string name, Swatch swatch, Vector2[] outline) => Node.Template(name, root =>
     {
         root.Layer = Layers.Pickups;
-        ToyRoom.Prop(name, root, b => b.Extrude(Coat.Glowing(Coat.Gradient(swatch.Bottom, swatch.Top), 0.4f), default, outline, 0.24f, 0.06f)).Name = "Model";
+        ToyRoom.Prop(name, root, b =>
+            b.Extrude(Coat.Glowing(Coat.Gradient(swatch.Bottom, swatch.Top), 0.4f), default, outline, 0.24f, 0.06f)).Name = "Model";
         Fx.Attach(Effects.PrizeSparkle, root);
         root.Add<ClipPlayer>(player => (player.DefaultClip, player.PlayOnEnable) = (Hovering, true));
         root.Add<SphereCollider>(reach => (reach.IsTrigger, reach.Center, reach.Radius) = (true, Vector3.Up * 0.8f, 0.7f));

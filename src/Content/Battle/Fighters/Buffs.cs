@@ -14,7 +14,8 @@ internal static class Buffs
 
     public static BuffInfo Chill(Node holder) => Add(holder, MOVE_SPEED_GAIN, -50, seconds: 5f, Effects.DefenceAura);
 
-    private static BuffInfo Add(Node holder, UnitAttribModifierEnum kind, int value, float seconds, string aura) => holder.Add<BuffInfo>(buff =>
+    private static BuffInfo Add(
+        Node holder, UnitAttribModifierEnum kind, int value, float seconds, string aura) => holder.Add<BuffInfo>(buff =>
     {
         (buff.modifierType, buff.modifierValue, buff.duration) = (kind, value, seconds);
         buff.cleanLevel = Math.Sign(value) * BoonLevel;

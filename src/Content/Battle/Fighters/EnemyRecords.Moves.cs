@@ -27,7 +27,8 @@ public static partial class EnemyRecords
                 temper.regularAttackPeriod = 3f;
                 break;
             case Enemy.Brute:
-                Outfits.Arm(record, RobotModels.Brute, WeaponType.HEAVY, Palette.Sun.Bottom, Smash(holder, length: 1.5f, percent: 100).Build());
+                Outfits.Arm(record, RobotModels.Brute, WeaponType.HEAVY, Palette.Sun.Bottom,
+                    Smash(holder, length: 1.5f, percent: 100).Build());
                 temper.regularAttackPeriod = 2.6f;
                 break;
             default:
@@ -69,7 +70,8 @@ public static partial class EnemyRecords
             .Shoots(RobotStrikeTime, shot, new(90, Jolt.Flinch), yaws).Sound(RobotStrikeTime, BattleSounds.Pop);
         SkillBuilder Whirl(string name) => new SkillBuilder(holder, name, Clips.Skill01)
             .Trail(WhirlTime, WhirlTime + 0.5f).Sound(WhirlTime - 0.1f, BattleSounds.Whirl);
-        SkillBuilder Ring(string name, Shot shot, int count) => Whirl(name).ShootsAllAround(WhirlTime + 0.2f, shot, new(90, Jolt.Flinch), count);
+        SkillBuilder Ring(string name, Shot shot, int count) =>
+            Whirl(name).ShootsAllAround(WhirlTime + 0.2f, shot, new(90, Jolt.Flinch), count);
         SkillBuilder Charge(string name) => Whirl(name)
             .Moves(6.5f, WhirlTime, WhirlTime + 0.55f, Ease.Linear).Rams(WhirlTime, WhirlTime + 0.55f, new(120, Jolt.Blast));
         Vector3[] flanks = [new(-2.6f, 0f, 0f), new(2.6f, 0f, 0f)];
@@ -78,7 +80,8 @@ public static partial class EnemyRecords
         {
             Enemy.CaptainClank => [Slam("Boil Over", 2.8f), Volley("Spout", Shot.Cork, 0f, -22f, 22f)],
             Enemy.BaronBolt => [Slam("Drum Roll", 2.8f).Summons(SlamTime, Enemy.Grunt, SummonSeconds, flanks), Charge("Quick March")],
-            Enemy.MajorRivet => [Slam("Time Out", 2.8f).Afflicts(SlamTime, Reach.Around(2.8f), Buffs.Chill(holder)), Ring("Twelve O'Clock", Shot.Cog, 12)],
+            Enemy.MajorRivet =>
+                [Slam("Time Out", 2.8f).Afflicts(SlamTime, Reach.Around(2.8f), Buffs.Chill(holder)), Ring("Twelve O'Clock", Shot.Cog, 12)],
             Enemy.DukeDynamo => [Charge("Live Wire"), Volley("Short Circuit", Shot.Spark, 0f, -20f, 20f, -40f, 40f)],
             _ =>
             [
@@ -89,7 +92,8 @@ public static partial class EnemyRecords
     }
 
     private static SkillBuilder Swing(Node holder, string clip) => new SkillBuilder(holder, clip, clip)
-        .Moves(0.25f, 0.35f, RobotStrikeTime).Trail(RobotStrikeTime - 0.1f, RobotStrikeTime + 0.1f).Sound(RobotStrikeTime - 0.12f, BattleSounds.Swish);
+        .Moves(0.25f, 0.35f, RobotStrikeTime).Trail(RobotStrikeTime - 0.1f, RobotStrikeTime + 0.1f)
+        .Sound(RobotStrikeTime - 0.12f, BattleSounds.Swish);
 
     private static SkillBuilder Smash(Node holder, float length, int percent) => Swing(holder, Clips.AttackC)
         .HitsAll(RobotStrikeTime, Reach.Ahead(0.8f, length), new(percent, Jolt.Launch))

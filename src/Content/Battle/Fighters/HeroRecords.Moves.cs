@@ -36,13 +36,15 @@ public static partial class HeroRecords
         SkillBuilder Whirl(string name) => new SkillBuilder(holder, name, Clips.Skill01)
             .Safe(1f).Trail(WhirlTime, WhirlEnd).Sound(WhirlTime - 0.1f, BattleSounds.Whirl);
         SkillBuilder Slam(string name) => new SkillBuilder(holder, name, Clips.Skill02)
-            .Safe(1.2f).Sound(0.2f, BattleSounds.Leap).Trail(0.45f, SlamTime).Effect(SlamTime, blast).Sound(SlamTime, BattleSounds.Boom).FreeAt(1f);
+            .Safe(1.2f).Sound(0.2f, BattleSounds.Leap).Trail(0.45f, SlamTime)
+            .Effect(SlamTime, blast).Sound(SlamTime, BattleSounds.Boom).FreeAt(1f);
 
         return hero switch
         {
             1 => (Whirl("Heartbreaker").Effect(WhirlTime, blast).HitsAll(WhirlTime, Reach.Around(3.5f), new(120, Jolt.Flinch))
                 .ShootsAllAround(WhirlTime + 0.25f, Shot.Heart, new(140, Jolt.Blast), count: 10), Palette.Candy),
-            2 => (Slam("Thunder Thump").Moves(1.5f, 0.2f, SlamTime).HitsAll(SlamTime, Reach.Around(4.5f), new(280, Jolt.Blast)), Palette.Sun),
+            2 => (Slam("Thunder Thump").Moves(1.5f, 0.2f, SlamTime)
+                .HitsAll(SlamTime, Reach.Around(4.5f), new(280, Jolt.Blast)), Palette.Sun),
             3 => (Whirl("Leaf Cyclone").Moves(6f, WhirlTime, WhirlEnd, Ease.Linear).Rams(WhirlTime, WhirlEnd, new(140, Jolt.Flinch))
                 .Wears(WhirlTime, WhirlEnd, Effects.WalkDust).Effect(WhirlEnd, blast)
                 .HitsAll(WhirlEnd, Reach.Around(3.5f), new(150, Jolt.Blast)), Palette.Mint),

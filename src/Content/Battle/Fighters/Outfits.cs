@@ -14,7 +14,10 @@ internal static class Outfits
             if (trail is { } color) AddTrail(root, model.WeaponLength, color);
             (kind == WeaponType.BOW ? root.Add<BowOnHand>() : (WeaponOnHand)root.Add<SwordOnHand>()).weaponType = kind;
         }).Get<WeaponOnHand>();
-        record.weaponCategories = [record.Node.Add<WeaponOnHandCategory>(motions => (motions.weaponType, motions.normalAttackSeq) = (kind, combo))];
+        record.weaponCategories =
+        [
+            record.Node.Add<WeaponOnHandCategory>(motions => (motions.weaponType, motions.normalAttackSeq) = (kind, combo)),
+        ];
     }
 
     public static Sound?[] Cries(Sound hurt, Sound death)

@@ -18,7 +18,8 @@ public static class Projectiles
 
     private static readonly Lazy<Mesh> Cork = new(() => new MeshBuilder()
         .Cylinder(Coat.Soft(0xE0B078), new(0f, 0f, -0.25f), new(0f, 0f, 0.2f), 0.17f, 0.24f, bevel: 0.03f, sides: 8)
-        .Dome(Coat.Glowing(0xFF5A5A, 0.6f), default, new(0.2f), 8).Sphere(Coat.Glowing(0xFF5A5A, 0.6f), new(0f, 0f, 0.2f), 0.22f, 8).Build("Cork"));
+        .Dome(Coat.Glowing(0xFF5A5A, 0.6f), default, new(0.2f), 8)
+        .Sphere(Coat.Glowing(0xFF5A5A, 0.6f), new(0f, 0f, 0.2f), 0.22f, 8).Build("Cork"));
 
     private static readonly Lazy<Mesh> Cog = new(() => Flat(Coat.Glowing(0xFFB52E, 0.5f), Outlines.Gear(0.45f, 0.33f), "Cog"));
     private static readonly Lazy<Mesh> Spark = new(() => Flat(Coat.Glowing(0xFFF08A), Outlines.Star(0.5f, 0.22f), "Spark"));

@@ -30,7 +30,8 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
 
     private readonly List<SkillEvent> events = [];
     private readonly List<SkillEvent> bulletEvents = [];
-    private readonly SkillInfo skill = new Node(name, holder).Add<SkillInfo>(skill => (skill.displayName, skill.animationName) = (name, clip));
+    private readonly SkillInfo skill = new Node(name, holder)
+        .Add<SkillInfo>(skill => (skill.displayName, skill.animationName) = (name, clip));
 
     public SkillBuilder Costs(int mana = 0, int dashPoints = 0, float cooldown = 0f)
     {
@@ -67,12 +68,20 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
     /// <summary>Safety that only the player's unit gets.</summary>
     public SkillBuilder SafeForPlayer(float seconds) => Add(new() { skillEventType = IGNORE_DAMAGE_PLAYER, para3 = Milliseconds(seconds) });
 
-    public SkillBuilder HitsAll(float time, Reach reach, Blow blow) => Add(Damage(DAMAGE_MULTIPLE, DamageType.PHY_MELEE, time, reach, blow));
+    public SkillBuilder HitsAll(float time, Reach reach, Blow blow) =>
+        Add(Damage(DAMAGE_MULTIPLE, DamageType.PHY_MELEE, time, reach, blow));
 
     public SkillBuilder HitsOne(float time, Reach reach, Blow blow) => Add(Damage(DAMAGE_SINGLE, DamageType.PHY_MELEE, time, reach, blow));
 
     public SkillBuilder Afflicts(float time, Reach reach, BuffInfo buff) =>
-        Add(new() { eventTime = time, skillEventType = BUFF_MULTIPLE, paraPos = reach.Box, paraEulerAngles = reach.Sector, paraBuffInfo = buff });
+        Add(new()
+        {
+            eventTime = time,
+            skillEventType = BUFF_MULTIPLE,
+            paraPos = reach.Box,
+            paraEulerAngles = reach.Sector,
+            paraBuffInfo = buff,
+        });
 
     /// <summary>Takes away the boons of those in reach.</summary>
     public SkillBuilder Dispels(float time, Reach reach) => Add(new()
@@ -102,7 +111,13 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
     {
         var template = Projectiles.Get(shot);
         var line = template.initLocalVelocity * template.lifeTime;
-        Add(new() { eventTime = MathF.Max(time - WarningSeconds, 0f), skillEventType = WARN_DAMAGE_LINE, paraPos = Muzzle, paraVelocity = line });
+        Add(new()
+        {
+            eventTime = MathF.Max(time - WarningSeconds, 0f),
+            skillEventType = WARN_DAMAGE_LINE,
+            paraPos = Muzzle,
+            paraVelocity = line,
+        });
         var onHit = AddBulletEvent(DAMAGE_SINGLE, DamageType.PHY_RANGE, blow);
         foreach (var yaw in yaws is [] ? [0f] : yaws)
         {
@@ -157,8 +172,15 @@ public sealed class SkillBuilder(Node holder, string name, string clip = "")
 
     /// <summary>A lasting effect that goes along with the body.</summary>
     public SkillBuilder Wears(float from, float to, string effect) =>
-        Add(new() { eventTime = from, skillEventType = PARTICLE_EMIT_ON, paraPrefab = Fx.Template(effect), para1 = EffectSlot, para2 = RootBone, para3 = 1 })
-            .Add(new() { eventTime = to, skillEventType = PARTICLE_EMIT_OFF, para1 = EffectSlot, para3 = 1 });
+        Add(new()
+        {
+            eventTime = from,
+            skillEventType = PARTICLE_EMIT_ON,
+            paraPrefab = Fx.Template(effect),
+            para1 = EffectSlot,
+            para2 = RootBone,
+            para3 = 1,
+        }).Add(new() { eventTime = to, skillEventType = PARTICLE_EMIT_OFF, para1 = EffectSlot, para3 = 1 });
 
     public SkillBuilder Sound(float time, Sound sound) => Add(new() { eventTime = time, skillEventType = SOUND_ONESHOT, sound = sound });
 

@@ -16,7 +16,8 @@ public static class UnitTemplates
         .Build("Unit shadow"));
 
     private static readonly Lazy<Mesh> BarQuad = new(() => new MeshBuilder()
-        .Decal(Coat.Gradient(Color.White.Shaded(0.78f), Color.White), default, Vector3.Back, [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)])
+        .Decal(Coat.Gradient(Color.White.Shaded(0.78f), Color.White), default, Vector3.Back,
+            [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)])
         .Build("Bar"));
 
     private static readonly AnimationClip NumberPop = new ClipBuilder("DamageText", 0.7f)
@@ -83,9 +84,11 @@ public static class UnitTemplates
     private static Node AddShadow(Node root)
     {
         var onFloor = new Node("Shadow", root);
-        var disc = new Node("Disc", onFloor).Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.SharedMaterial) = (ShadowDisc.Value, ShadowLook));
+        var disc = new Node("Disc", onFloor)
+            .Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.SharedMaterial) = (ShadowDisc.Value, ShadowLook));
         onFloor.Add<BlobShadow>(shadow =>
-            (shadow.shadowRenderer, shadow.floorLayerMask, shadow.minDistance, shadow.maxDistance) = (disc, Layers.Mask(Layers.Ground), 1.1f, 6f));
+            (shadow.shadowRenderer, shadow.floorLayerMask, shadow.minDistance, shadow.maxDistance) =
+                (disc, Layers.Mask(Layers.Ground), 1.1f, 6f));
         return disc.Node;
     }
 

@@ -12,7 +12,8 @@ internal static class BattleHud
     private static readonly AnimationClip LabelPop = new ClipBuilder("LabelPop", 0.35f)
         .Scale("Pop", 0f, new Vector3(0.2f, 0.2f, 1f)).Scale("Pop", 0.35f, 1f, Ease.Overshoot).Build();
 
-    private static readonly AnimationClip RedFlash = new ClipBuilder("RedFlash", 0.5f).Alpha("Flash", 0f, 0.5f).Alpha("Flash", 0.5f, 0f).Build();
+    private static readonly AnimationClip RedFlash = new ClipBuilder("RedFlash", 0.5f)
+        .Alpha("Flash", 0f, 0.5f).Alpha("Flash", 0.5f, 0f).Build();
 
     /// <summary>Gives the object that holds it all.</summary>
     public static Node Build(BattleMain battle)
@@ -37,7 +38,8 @@ internal static class BattleHud
 
     private static void AddRedFlash(BattleMain battle, Ui alert)
     {
-        var vignette = Pictures.Cached(128, 128, null, p => p.Glow(Shapes.Circle(64f, 64f, 92f), Palette.Berry.Bottom.WithAlpha(0f), Palette.Berry.Bottom.WithAlpha(0.6f)));
+        var vignette = Pictures.Cached(128, 128, null, p =>
+            p.Glow(Shapes.Circle(64f, 64f, 92f), Palette.Berry.Bottom.WithAlpha(0f), Palette.Berry.Bottom.WithAlpha(0.6f)));
         alert.Picture("Flash", vignette, 0f, 0f, DesignScreen.Width, DesignScreen.Height).Tint = Color.Neutral.WithAlpha(0f);
         battle.redAlertLayer = alert.Animate(RedFlash, onShow: false);
     }
@@ -63,7 +65,8 @@ internal static class BattleHud
         battle.playerLvText = status.Text("Level", "1", -26f, -42f, TextLook.Bold(22f));
         battle.playerHpBar = status.Bar("Health", Palette.Mint, 176f, 17f, 190, 18);
         status.Icon(Icons.Heart, 72f, 17f, 38);
-        (battle.mpIconTex, battle.mpEmptyTex, battle.mpLockedTex) = (Icons.Drop.Sized(34), Icons.Drop.Sized(34).Faded(), Icons.Lock.Sized(34));
+        (battle.mpIconTex, battle.mpEmptyTex, battle.mpLockedTex) =
+            (Icons.Drop.Sized(34), Icons.Drop.Sized(34).Faded(), Icons.Lock.Sized(34));
         battle.playerMpIcons = status.Row("Mana", battle.mpEmptyTex, ManaIcons, 100f, -18f, 28f);
         battle.playerExpBar = status.Bar("Next mana", Palette.Sky, 211f, -18f, 120, 12);
 
@@ -124,7 +127,8 @@ internal static class BattleHud
             (joystick.bgRadius, joystick.bgDetectRadius, joystick.fgDisplayRadius) = (70f, 80f, 40f);
             (joystick.inputAxisNameX, joystick.inputAxisNameY) = (InputNames.Horizontal, InputNames.Vertical);
             joystick.bgGUITexture = stick.Picture("Base", Pictures.Cached(150, 150, "stick", p => p
-                .Fill(Shapes.Circle(75f, 75f, 70f), Palette.Ink.WithAlpha(0.35f)).Line(Shapes.Circle(75f, 75f, 70f), Palette.Cream.WithAlpha(0.7f), 4f)));
+                .Fill(Shapes.Circle(75f, 75f, 70f), Palette.Ink.WithAlpha(0.35f))
+                .Line(Shapes.Circle(75f, 75f, 70f), Palette.Cream.WithAlpha(0.7f), 4f)));
             joystick.fgGUITexture = stick.Picture("Knob", Faces.Round(null, Palette.Snow, 72).Up);
         });
         stick.Picture("Keys", KeyCap("WASD"), 0f, -70f);

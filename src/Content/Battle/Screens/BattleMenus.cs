@@ -1,6 +1,8 @@
 namespace Tumbletrack.Content;
 
-/// <summary>What interrupts a fight: the pause with its questions, the lessons, and the boxes that the battle shares with the run.</summary>
+/// <summary>
+/// What interrupts a fight: the pause with its questions, the lessons, and the boxes that the battle shares with the run.
+/// </summary>
 internal static class BattleMenus
 {
     private const float LessonDepth = Ui.WindowDepth + 10f;
@@ -23,7 +25,8 @@ internal static class BattleMenus
         var screen = Ui.Root("Menus", depth: Ui.WindowDepth + 1f, parent: battle.Node);
         var underPauseBox = Ui.Under(boxes.pauseGameBox.child!, Ui.WindowDepth + 1f);
         AddDriversParts(battle, screen);
-        battle.retireButton = underPauseBox.Button("retireButton", Faces.IconText(Icons.Flag, "GIVE UP", Palette.Berry, 250, 76), -62f, -312f);
+        battle.retireButton = underPauseBox.Button(
+            "retireButton", Faces.IconText(Icons.Flag, "GIVE UP", Palette.Berry, 250, 76), -62f, -312f);
 
         var page = root.Add<Battle_TouchController>(controller =>
         {

@@ -25,11 +25,13 @@ internal sealed class Dragon : ToyAnimal
                 .Cone(Paints.White, new(0.115f, 0.8f, 0.4f), new(0.115f, 0.71f, 0.41f), 0.028f, 5)
                 .Cone(Paints.White, new(0.145f, 0.8f, 0.31f), new(0.15f, 0.735f, 0.31f), 0.022f, 5)
                 .Cone(Crest, Head.Point(85, 0, -10), Head.Point(100, 14, 55), 0.07f, 5));
-        for (var spike = 0; spike < 4; spike++) b.Cone(Crest, Head.Point(0, 62 + spike * 32, -6), Head.Point(0, 68 + spike * 32, 52), 0.06f, 5);
+        for (var spike = 0; spike < 4; spike++)
+            b.Cone(Crest, Head.Point(0, 62 + spike * 32, -6), Head.Point(0, 68 + spike * 32, 52), 0.06f, 5);
     }
 
     protected override void DrawEar(MeshBuilder b) =>
-        b.Tube(Coat.Soft(Horn), Outlines.Curve(2, new(0, -0.03f, 0), new(0.08f, 0.09f, -0.03f), new(0.07f, 0.25f, -0.08f)), 0.062f, 0.006f, 7);
+        b.Tube(
+            Coat.Soft(Horn), Outlines.Curve(2, new(0, -0.03f, 0), new(0.08f, 0.09f, -0.03f), new(0.07f, 0.25f, -0.08f)), 0.062f, 0.006f, 7);
 
     protected override void DrawTail(MeshBuilder b)
     {
@@ -52,6 +54,7 @@ internal sealed class Dragon : ToyAnimal
         Vector3 hinge = new(0, 0.78f, 0.12f), wing = new(0.12f, 0.62f, -0.17f);
         figure.Bone(Bones.Jaw, Bones.Head, hinge).Bone(Bones.Muzzle, Bones.Head, new(0, 0.76f, 0.46f)).Pair(Bones.Wings, Bones.Spine, wing);
         figure.On(Bones.Jaw).RoundedBox(Coat.Soft(0xFFE27A), new(0, 0.735f, 0.25f), new(0.27f, 0.08f, 0.32f), 0.04f);
-        figure.On(Bones.Wings, b => b.Place(wing, new(0, 14, 16), _ => b.LeatherWing(Coat.Gradient(Paints.Berry, Paints.Amber), Shoes), 0.78f));
+        figure.On(Bones.Wings, b =>
+            b.Place(wing, new(0, 14, 16), _ => b.LeatherWing(Coat.Gradient(Paints.Berry, Paints.Amber), Shoes), 0.78f));
     }
 }

@@ -25,7 +25,8 @@ public static class BattleClips
         Guard.Crouch(32, 14).Tumble(0, 25).Lean(0, 35).Look(-8, -48).RightArm(0, 78, 0, -35, 70).LeftArm(55, 10, 60).Squash(0.93f)
             .Tail(10, -30);
 
-    private static readonly Pose Backhand = Guard.RightLeg(42, 46).LeftLeg(-26, 16).Lift(0, 0.12f).Tumble(6, -35).Lean(10, -38).Look(-14, 52)
+    private static readonly Pose Backhand = Guard.RightLeg(42, 46).LeftLeg(-26, 16)
+        .Lift(0, 0.12f).Tumble(6, -35).Lean(10, -38).Look(-14, 52)
         .RightArm(0, 84, 0, 100, 85).LeftArm(-45, 35, 30).Ears(20, 10).Tail(10, 45).Shout();
 
     private static readonly Pose Overhead =
@@ -44,7 +45,8 @@ public static class BattleClips
     internal static AnimationClip[] ForRobots() =>
     [
         FightStand(), Charge(Marching, 0.6f), Swing(Clips.AttackA, 1f, RobotStrikeTime, Overhead, Smash),
-        Swing(Clips.AttackB, 1f, RobotStrikeTime, Forehand, Backhand), Swing(Clips.AttackC, 1f, RobotStrikeTime, Overhead.Lift(0.35f), Smash),
+        Swing(Clips.AttackB, 1f, RobotStrikeTime, Forehand, Backhand),
+        Swing(Clips.AttackC, 1f, RobotStrikeTime, Overhead.Lift(0.35f), Smash),
         Shoot(), .. Shared(),
     ];
 
@@ -64,7 +66,8 @@ public static class BattleClips
     private static AnimationClip Swing(string name, float seconds, float strikeTime, Pose windUp, Pose blow) =>
         ClipBuilder.ForRig(name, seconds)
         .BlendIn(0.05f).Pose(0f, Guard).Pose(strikeTime - 0.08f, windUp, Ease.Out).Pose(strikeTime + 0.02f, blow, Ease.In)
-        .Pose(Maths.Lerp(strikeTime, seconds, 0.5f), blow + Pose.Rest.Lean(3).Squash(1.04f), Ease.Out).Pose(seconds, Guard).WindKey(2).Build();
+        .Pose(Maths.Lerp(strikeTime, seconds, 0.5f), blow + Pose.Rest.Lean(3).Squash(1.04f), Ease.Out)
+        .Pose(seconds, Guard).WindKey(2).Build();
 
     private static AnimationClip Shoot()
     {
@@ -84,7 +87,8 @@ public static class BattleClips
     }
 
     private static AnimationClip Slam() => ClipBuilder.ForRig(Clips.Skill02, 1.2f)
-        .Pose(0f, Guard).Pose(0.2f, Coiled).Pose(0.5f, Overhead.Lift(0.85f).Tumble(-15), Ease.Out).Pose(SlamTime, Smash.Squash(0.72f), Ease.In)
+        .Pose(0f, Guard).Pose(0.2f, Coiled).Pose(0.5f, Overhead.Lift(0.85f).Tumble(-15), Ease.Out)
+        .Pose(SlamTime, Smash.Squash(0.72f), Ease.In)
         .Pose(0.9f, Smash, Ease.Overshoot).Pose(1.2f, Guard).WindKey(5).Build();
 
     /// <summary>The warning before a skill: weapon aloft, shaking with the effort.</summary>

@@ -3,7 +3,9 @@ using static Tumbletrack.Content.Stances;
 
 namespace Tumbletrack.Content;
 
-/// <summary>The ways in which a run goes wrong. A beaten hero stops where he is, so each clip carries him the rest of the way itself.</summary>
+/// <summary>
+/// The ways in which a run goes wrong. A beaten hero stops where he is, so each clip carries him the rest of the way itself.
+/// </summary>
 internal static class MishapClips
 {
     public static AnimationClip[] All() => [Splat(), Clotheslined(), Trip(), Thrown(), Glued(), Shocked(), FacePlant(), Drop(), Die()];

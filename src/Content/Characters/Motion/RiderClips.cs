@@ -45,5 +45,6 @@ internal static class RiderClips
         ClipBuilder.ForRig(name, 0.35f).BlendIn(0.04f).Pose(0f, seated + Sink).Pose(0.35f, aloft, Ease.Overshoot).WindKey(1).Build();
 
     private static AnimationClip Dip(string name, Pose seated, Pose dip) => ClipBuilder.ForRig(name, 0.7f).BlendIn(0.05f)
-        .Pose(0f, seated).Pose(0.08f, seated + dip, Ease.Out).Pose(0.52f, seated + dip).Pose(0.7f, seated, Ease.Overshoot).WindKey(1).Build();
+        .Pose(0f, seated).Pose(0.08f, seated + dip, Ease.Out).Pose(0.52f, seated + dip)
+        .Pose(0.7f, seated, Ease.Overshoot).WindKey(1).Build();
 }

@@ -78,7 +78,8 @@ internal static class RunnerClips
     {
         var skid = Pose.Rest.Tilt(-20).RightLeg(30, toe: -10).LeftLeg(8, 30).Arms(40, 60, 20).Ears(-28).Tail(35).Shout();
         return ClipBuilder.ForRig(Clips.Stop, 0.7f)
-            .Pose(0f, skid * 0.5f).Pose(0.14f, skid, Ease.Out).Pose(0.42f, Stand.Tilt(10).Arms(-30, 30).Ears(-20)).Pose(0.7f, Stand).Build();
+            .Pose(0f, skid * 0.5f).Pose(0.14f, skid, Ease.Out)
+            .Pose(0.42f, Stand.Tilt(10).Arms(-30, 30).Ears(-20)).Pose(0.7f, Stand).Build();
     }
 
     private static AnimationClip RunHit() => ClipBuilder.ForRig(Clips.RunHit, 0.4f).BlendIn(0.03f)

@@ -17,7 +17,8 @@ internal static class Stances
 
     public static Pose Star { get; } = Pose.Rest.Arms(0, 90).Reaching().Legs(0, 0, 42, 20).Look(-12).Ears(0, 22).Tail(20).Happy().Shout();
 
-    public static Pose Touchdown { get; } = Pose.Rest.Crouch(55, 14).Squash(0.76f).Lean(24).Look(4).Arms(20, 42, 24).Ears(-16, 24).Tail(-10);
+    public static Pose Touchdown { get; } = Pose.Rest.Crouch(55, 14).Squash(0.76f)
+        .Lean(24).Look(4).Arms(20, 42, 24).Ears(-16, 24).Tail(-10);
 
     public static Pose Ball { get; } =
         Pose.Rest.Legs(100, 110, 14).Lean(48).Look(36).Arms(62, -8, 70).Ears(-60, 25).Tail(-110).Scale(Bones.Pelvis, 0.86f).Lift(-0.14f)
@@ -40,7 +41,8 @@ internal static class Stances
             .LeftLeg(10 - 58 * stride, 58 - 50 * Wave(cycle + 0.35f), 3, 12 + 18 * stride)
             .RightArm(-62 * stride, 16, 62 - 22 * stride).LeftArm(62 * stride, 16, 62 + 22 * stride)
             .Lift(0.085f * flight).Squash(0.955f + 0.085f * flight)
-            .Tumble(8, -7 * stride, 2.5f * Wave(cycle + 0.25f)).Lean(5, 19 * stride).Look(-12 + 3 * Wave(2 * cycle), -10 * stride, 3 * stride)
+            .Tumble(8, -7 * stride, 2.5f * Wave(cycle + 0.25f)).Lean(5, 19 * stride)
+            .Look(-12 + 3 * Wave(2 * cycle), -10 * stride, 3 * stride)
             .Ears(-3 + 13 * Wave(2 * cycle - 0.1f), 4).Tail(-4 + 10 * Wave(2 * cycle - 0.2f), 26 * Wave(cycle - 0.15f));
     }
 
@@ -53,7 +55,8 @@ internal static class Stances
     /// <summary>Arms and legs going like a swimmer's.</summary>
     public static Pose Flailing(float cycle) => Pose.Rest
         .RightArm(30 * Wave(cycle), 95 + 25 * Wave(cycle + 0.25f)).LeftArm(-30 * Wave(cycle), 95 - 25 * Wave(cycle + 0.25f))
-        .RightLeg(15 + 45 * Wave(cycle), 45, 10).LeftLeg(15 - 45 * Wave(cycle), 45, 10).Ears(0, 12 * Wave(cycle)).Tail(40).Reaching().Shout();
+        .RightLeg(15 + 45 * Wave(cycle), 45, 10).LeftLeg(15 - 45 * Wave(cycle), 45, 10)
+        .Ears(0, 12 * Wave(cycle)).Tail(40).Reaching().Shout();
 
     /// <summary>Ends a clip with a thump on the ground and a small rebound.</summary>
     public static ClipBuilder Thump(this ClipBuilder clip, float time, Pose lying) => clip

@@ -20,7 +20,8 @@ internal static class Features
     }
 
     /// <summary>Narrow eyes under heavy brows.</summary>
-    public static void Glare(MeshBuilder b, Skull head, Coat white, int pupil, int brow, float yaw = 27f, float pitch = 12f) => b.Mirrored(_ =>
+    public static void Glare(
+        MeshBuilder b, Skull head, Coat white, int pupil, int brow, float yaw = 27f, float pitch = 12f) => b.Mirrored(_ =>
     {
         head.Spot(b, Paints.Ink, yaw, pitch, 18f, 14.5f, layer: 2, lean: -18f);
         head.Spot(b, white, yaw, pitch, 16f, 12.5f, layer: 3, lean: -18f);

@@ -6,7 +6,9 @@ internal sealed record Joint(string Name, string? Parent, Vector3 Pivot);
 /// <summary>A skeleton and the one mesh that it carries.</summary>
 internal sealed record Figure(IReadOnlyList<Joint> Joints, Mesh Mesh);
 
-/// <summary>Models a figure as rigid pieces on bones. Pivots and pieces are all given in the figure's space: feet at the origin, facing +z.</summary>
+/// <summary>
+/// Models a figure as rigid pieces on bones. Pivots and pieces are all given in the figure's space: feet at the origin, facing +z.
+/// </summary>
 internal sealed class FigureBuilder
 {
     /// <summary>A face's unused expressions wait just under its skin, shrunk by this much about the middle of the head.</summary>

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Content;
 
-/// <summary>The joints of the skeleton that all two-legged figures share, for a figure 1.2 tall. Paired ones are the right-hand ones.</summary>
+/// <summary>
+/// The joints of the skeleton that all two-legged figures share, for a figure 1.2 tall. Paired ones are the right-hand ones.
+/// </summary>
 internal sealed record Physique(float ShoulderWidth = 0.16f, float HipWidth = 0.088f, float BackDepth = 0.15f)
 {
     public Vector3 HeadCentre { get; init; } = new(0, 0.91f, 0);

@@ -8,7 +8,8 @@ internal sealed record Skull(Vector3 Centre, Vector3 Radii)
 {
     private const float LayerThickness = 0.008f;
 
-    public Vector3 Point(float yaw, float pitch, float layer = 0f) => Centre + Direction(yaw, pitch) * Radii * (1f + layer * LayerThickness);
+    public Vector3 Point(float yaw, float pitch, float layer = 0f) =>
+        Centre + Direction(yaw, pitch) * Radii * (1f + layer * LayerThickness);
 
     public void Draw(MeshBuilder b, Coat coat, int sides = 22) => b.Ellipsoid(coat, Centre, Radii, sides);
 

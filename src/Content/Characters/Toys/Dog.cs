@@ -26,7 +26,8 @@ internal sealed class Dog : ToyAnimal
         b.Capsule(Coat.Soft(Brown), new(0.02f, 0, 0), new(0.06f, -0.24f, 0), 0.065f, 0.115f, 10);
     }
 
-    protected override void DrawTail(MeshBuilder b) => b.Capsule(Coat.Gradient(Tan, Brown), default, new(0, 0.08f, -0.17f), 0.04f, 0.022f, 6);
+    protected override void DrawTail(MeshBuilder b) =>
+        b.Capsule(Coat.Gradient(Tan, Brown), default, new(0, 0.08f, -0.17f), 0.04f, 0.022f, 6);
 
     protected override void DrawClothes(MeshBuilder b)
     {

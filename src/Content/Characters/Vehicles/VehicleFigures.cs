@@ -10,7 +10,8 @@ internal static class VehicleFigures
     public static FigureBuilder Motorbike()
     {
         Vector3 front = new(0, 0.22f, 0.55f), rear = new(0, 0.27f, -0.45f);
-        var figure = Chassis(seat: new(0, 0.56f, -0.16f), neck: new(0, 0.55f, 0.35f), key: new(0, 0.6f, -0.62f), exhaust: new(0, 0.3f, -0.85f))
+        var figure = Chassis(seat: new(0, 0.56f, -0.16f), neck: new(0, 0.55f, 0.35f),
+            key: new(0, 0.6f, -0.62f), exhaust: new(0, 0.3f, -0.85f))
             .Bone(Bones.FrontWheel, Bones.Pelvis, front)
             .Bone(Bones.RearWheel, Bones.Pelvis, rear);
         figure.On(Bones.FrontWheel).Wheel(front, 0.22f, 0.17f, Paints.Rubber, Paints.Sun);
@@ -55,7 +56,8 @@ internal static class VehicleFigures
     public static FigureBuilder GunRobot()
     {
         Vector3 shoulder = new(0.42f, 0.7f, 0), hip = new(0.22f, 0.42f, 0), barrel = new(0.54f, 0.62f, 0);
-        var figure = Chassis(seat: new(0, 0.82f, -0.14f), neck: new(0, 0.7f, 0.3f), key: new(0, 0.56f, -0.38f), exhaust: new(0, 0.4f, -0.5f))
+        var figure = Chassis(seat: new(0, 0.82f, -0.14f), neck: new(0, 0.7f, 0.3f),
+            key: new(0, 0.56f, -0.38f), exhaust: new(0, 0.4f, -0.5f))
             .Pair(Bones.UpperArms, Bones.Pelvis, shoulder)
             .Pair(new(Bones.MuzzleRight, Bones.MuzzleLeft), Bones.UpperArms, barrel.WithZ(0.72f))
             .Pair(Bones.Thighs, Bones.Pelvis, hip);
@@ -116,7 +118,8 @@ internal static class VehicleFigures
         figure.On(Bones.Pelvis).Place(seat, default, b => b
             .Ellipsoid(Coat.Soft(Paints.Night), new(0, -0.03f, -0.03f), new(0.19f, 0.06f, 0.24f), 10)
             .Mirrored(_ => b
-                .Tube(Paints.Tin, Outlines.Curve(2, new(0, -0.05f, 0.42f), new(0.08f, 0.17f, 0.38f), new(0.22f, 0.23f, 0.3f)), 0.022f, sides: 5)
+                .Tube(Paints.Tin, Outlines.Curve(2, new(0, -0.05f, 0.42f), new(0.08f, 0.17f, 0.38f), new(0.22f, 0.23f, 0.3f)),
+                    0.022f, sides: 5)
                 .Capsule(Paints.Sun, new(0.2f, 0.23f, 0.31f), new(0.34f, 0.23f, 0.28f), 0.032f, sides: 6)));
         return figure;
     }

@@ -74,7 +74,8 @@ public sealed partial class Ui
     }
 
     /// <summary>A dark pill with an icon and a number, whose digits are as large as a full display leaves room for.</summary>
-    public NumObjectScript Counter(string name, Texture icon, int slots, float x, float y, int width = 230, int height = 56, bool pops = false)
+    public NumObjectScript Counter(
+        string name, Texture icon, int slots, float x, float y, int width = 230, int height = 56, bool pops = false)
     {
         var counter = Group(name, x, y);
         counter.Picture("Pill", Pictures.Pill(width, height, icon));

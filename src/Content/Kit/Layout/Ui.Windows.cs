@@ -17,8 +17,11 @@ public sealed partial class Ui
         return window;
     }
 
-    /// <summary>Builds a message popup's template. One that cannot be dismissed has only its confirm button, which runs the action.</summary>
-    public static ItemPopupBox MessagePopup(Node root, string title, string confirm = "OK", bool dismissible = true, float depth = PopupDepth)
+    /// <summary>
+    /// Builds a message popup's template. One that cannot be dismissed has only its confirm button, which runs the action.
+    /// </summary>
+    public static ItemPopupBox MessagePopup(
+        Node root, string title, string confirm = "OK", bool dismissible = true, float depth = PopupDepth)
     {
         var window = Popup(root, title, 560, 400, depth);
         return root.Add<ItemPopupBox>(popup =>

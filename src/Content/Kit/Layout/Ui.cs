@@ -84,7 +84,9 @@ public sealed partial class Ui
     public ScreenPicture Caption(string text, float x, float y, int width, int height, TextLook look) =>
         Picture("Caption", Pictures.Caption(text, width, height, look), x, y);
 
-    /// <summary>Words that a script changes. As the look aligns, x is their left end, middle or right end; beyond a width they shrink.</summary>
+    /// <summary>
+    /// Words that a script changes. As the look aligns, x is their left end, middle or right end; beyond a width they shrink.
+    /// </summary>
     public ScreenText Text(string name, string text, float x, float y, TextLook look, float width = 0f) =>
         Element(name, x, y).Add<ScreenText>(words =>
         {

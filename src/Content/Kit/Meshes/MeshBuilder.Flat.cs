@@ -39,7 +39,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A box that stands on <paramref name="foot"/>.</summary>
-    public MeshBuilder Block(Coat coat, Vector3 foot, Vector3 size, float bevel = 0f) => Box(coat, foot + Vector3.Up * size.Y / 2, size, bevel);
+    public MeshBuilder Block(Coat coat, Vector3 foot, Vector3 size, float bevel = 0f) =>
+        Box(coat, foot + Vector3.Up * size.Y / 2, size, bevel);
 
     /// <summary>A box that runs from one point to another.</summary>
     public MeshBuilder Beam(Coat coat, Vector3 from, Vector3 to, float width, float height, float bevel = 0f)
@@ -116,7 +117,8 @@ public sealed partial class MeshBuilder
             var after = Outward(line[i], line[(i + 1) % line.Count]);
             if (!closed && i == 0) before = after;
             if (!closed && i == line.Count - 1) after = before;
-            shaded.AddRange(Vector2.Dot(before, after) < SharpCornerCosine ? [(i, before), (i, after)] : [(i, (before + after).Normalized)]);
+            shaded.AddRange(
+                Vector2.Dot(before, after) < SharpCornerCosine ? [(i, before), (i, after)] : [(i, (before + after).Normalized)]);
         }
 
         return shaded;

@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder
         Sheet(2 * perQuarter, 4 * perQuarter, closed: true, (row, column) =>
         {
             var (half, quarter) = (row / perQuarter, column / perQuarter);
-            var normal = OnSphere(90f * (quarter + (float)(column % perQuarter) / steps), 90f * (half - 1 + (float)(row % perQuarter) / steps));
+            var normal = OnSphere(90f * (quarter + (float)(column % perQuarter) / steps),
+                90f * (half - 1 + (float)(row % perQuarter) / steps));
             var side = new Vector3(quarter is 0 or 3 ? 1 : -1, half * 2 - 1, quarter < 2 ? 1 : -1);
             return (core * side + normal * radius, normal);
         });
@@ -109,7 +110,9 @@ public sealed partial class MeshBuilder
         return Finish(coat);
     }
 
-    /// <summary>Any smooth sheet, from a function of two numbers that run from 0 to 1. Seen from its front, u runs right and v up.</summary>
+    /// <summary>
+    /// Any smooth sheet, from a function of two numbers that run from 0 to 1. Seen from its front, u runs right and v up.
+    /// </summary>
     public MeshBuilder Surface(Coat coat, int columns, int rows, Func<float, float, Vector3> pointAt)
     {
         const float Nudge = 0.01f;

@@ -25,7 +25,9 @@ public sealed class MeshPainter
         Array.Fill(depths, float.MaxValue);
     }
 
-    /// <summary>Turns the mesh about <paramref name="centre"/> and looks at it along +z; <paramref name="span"/> of it fills the square area.</summary>
+    /// <summary>
+    /// Turns the mesh about <paramref name="centre"/> and looks at it along +z; <paramref name="span"/> of it fills the square area.
+    /// </summary>
     public static void Paint(SKCanvas canvas, SKRect area, Mesh mesh, Quaternion turn, Vector3 centre, float span, float inkWidth)
     {
         var painter = new MeshPainter(Math.Max(1, Maths.CeilToInt(canvas.TotalMatrix.MapRadius(area.Width))) * Oversampling);
@@ -55,9 +57,11 @@ public sealed class MeshPainter
         Corner[] corners =
         [
             .. mesh.Positions.Select((position, i) =>
-                new Corner(turn.Rotate(position - centre) * toPixels + new Vector3(side / 2f), turn.Rotate(mesh.Normals[i]), mesh.Colors[i])),
+                new Corner(turn.Rotate(position - centre) * toPixels + new Vector3(side / 2f),
+                    turn.Rotate(mesh.Normals[i]), mesh.Colors[i])),
         ];
-        for (var i = 0; i < mesh.IndexCount; i += 3) Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+        for (var i = 0; i < mesh.IndexCount; i += 3)
+            Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
     }
 
     private void Fill(Corner a, Corner b, Corner c)
@@ -79,7 +83,8 @@ public sealed class MeshPainter
                 if (u < 0f || v < 0f || w < 0f || depth >= depths[y * side + x]) continue;
 
                 depths[y * side + x] = depth;
-                pixels[y * side + x] = Shade(a.Color * u + b.Color * v + c.Color * w, (a.Normal * u + b.Normal * v + c.Normal * w).Normalized);
+                pixels[y * side + x] = Shade(
+                    a.Color * u + b.Color * v + c.Color * w, (a.Normal * u + b.Normal * v + c.Normal * w).Normalized);
             }
         }
     }

@@ -52,7 +52,8 @@ public sealed record Faces(Texture Up, Texture Down, Texture Disabled)
         var look = (paint.Method, details, corner, headroom);
         return new Faces(Face(swatch, pressed: false), Face(swatch, pressed: true), Face(Palette.Grey, pressed: false, faded: true));
 
-        Texture Face(Swatch colours, bool pressed, bool faded = false) => Pictures.Cached(width, height, (look, colours, pressed, faded), p =>
+        Texture Face(Swatch colours, bool pressed, bool faded = false) => Pictures.Cached(
+            width, height, (look, colours, pressed, faded), p =>
         {
             var face = Painter.SlabFace(box, pressed);
             p.Slab(box, colours, corner, pressed);

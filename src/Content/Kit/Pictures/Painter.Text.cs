@@ -59,7 +59,8 @@ public sealed partial class Painter
         var height = ((Lines(text, look.Size, room.X).Count - 1) * Leading + TallestLine) * look.Size;
 
         // Chinese has no blanks and may break anywhere; any other word stays whole.
-        return height <= room.Y && text.Split(' ', '\n').All(word => word.Any(IsChinese) || Fonts.Main.LineWidth(word, look.Size) <= room.X);
+        return height <= room.Y
+            && text.Split(' ', '\n').All(word => word.Any(IsChinese) || Fonts.Main.LineWidth(word, look.Size) <= room.X);
     }
 
     private static bool IsChinese(char character) => char.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.OtherLetter;

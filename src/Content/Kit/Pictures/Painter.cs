@@ -30,7 +30,8 @@ public sealed partial class Painter(SKCanvas canvas, Rect area)
     {
         var box = shape.TightBounds;
         var radius = MathF.Max(box.Width, box.Height) / 2f;
-        using var fade = SKShader.CreateRadialGradient(new(box.MidX, box.MidY), radius, [ToSkia(middle), ToSkia(rim)], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateRadialGradient(new(box.MidX, box.MidY), radius, [ToSkia(middle), ToSkia(rim)],
+            SKShaderTileMode.Clamp);
         return Draw(shape, new SKPaint { Shader = fade });
     }
 
@@ -71,7 +72,8 @@ public sealed partial class Painter(SKCanvas canvas, Rect area)
     /// <summary>Whatever is painted loses its colour.</summary>
     public Painter Faded(Action<Painter> paint)
     {
-        using var grey = SKColorFilter.CreateColorMatrix([.3f, .5f, .1f, 0, .1f, .3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .14f, 0, 0, 0, 1, 0]);
+        using var grey = SKColorFilter.CreateColorMatrix(
+            [.3f, .5f, .1f, 0, .1f, .3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .14f, 0, 0, 0, 1, 0]);
         using var layer = new SKPaint { ColorFilter = grey };
         return Apart(() => canvas.SaveLayer(layer), paint);
     }

@@ -54,7 +54,13 @@ public static class Shapes
         public SKPath Traced(float width)
         {
             const float fineness = 4f;
-            using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+            using var pen = new SKPaint
+            {
+                IsStroke = true,
+                StrokeWidth = width,
+                StrokeCap = SKStrokeCap.Round,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
             var traced = pen.GetFillPath(shape, fineness);
             return traced.Simplify() ?? traced;
         }

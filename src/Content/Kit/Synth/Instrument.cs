@@ -6,13 +6,15 @@ public sealed record Instrument((float Ratio, float Gain)[] Partials)
 {
     public static Instrument Sine { get; } = new([(1f, 1f)]);
 
-    public static Instrument MusicBox { get; } = new([(1f, 1f), (2f, 0.2f), (4.02f, 0.3f), (6.3f, 0.1f)]) { Decay = 0.35f, Release = 0.35f };
+    public static Instrument MusicBox { get; } =
+        new([(1f, 1f), (2f, 0.2f), (4.02f, 0.3f), (6.3f, 0.1f)]) { Decay = 0.35f, Release = 0.35f };
 
     public static Instrument Xylophone { get; } = new([(1f, 1f), (3f, 0.45f), (6f, 0.15f)]) { Decay = 0.16f, Release = 0.15f };
 
     public static Instrument Bell { get; } = new([(1f, 1f), (2.76f, 0.5f), (5.4f, 0.25f), (2f, 0.3f)]) { Decay = 0.3f, Release = 0.3f };
 
-    public static Instrument Tin { get; } = new([(1f, 1f), (1.47f, 0.8f), (2.09f, 0.7f), (3.37f, 0.5f), (4.9f, 0.3f)]) { Decay = 0.08f, Release = 0.1f };
+    public static Instrument Tin { get; } =
+        new([(1f, 1f), (1.47f, 0.8f), (2.09f, 0.7f), (3.37f, 0.5f), (4.9f, 0.3f)]) { Decay = 0.08f, Release = 0.1f };
 
     public static Instrument Pluck { get; } = new(Harmonics(6, odd: false)) { Decay = 0.22f };
 

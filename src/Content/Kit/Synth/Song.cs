@@ -54,7 +54,8 @@ public sealed record Song(string Name, float BeatsPerMinute, string Chords, stri
         foreach (var (step, sign) in pattern.Index())
         {
             int[] semitones = sign switch { '1' => [0], '3' => [third], '5' => [7], '8' => [12], 'x' => [third, 7, 12], _ => [] };
-            foreach (var up in semitones) tape.Tone(instrument, at + step * StepSeconds, StepSeconds * 0.8f, Tape.Hertz($"{chord.TrimEnd('m')}{octave}", up), gain);
+            foreach (var up in semitones)
+                tape.Tone(instrument, at + step * StepSeconds, StepSeconds * 0.8f, Tape.Hertz($"{chord.TrimEnd('m')}{octave}", up), gain);
         }
     }
 

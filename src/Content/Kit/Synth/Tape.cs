@@ -15,7 +15,8 @@ public sealed class Tape
     private Tape(float seconds, bool loops) => (samples, this.loops) = (new float[(int)(seconds * Rate)], loops);
 
     /// <summary>A sound that is recorded when first wanted, and scaled so that its loudest sample is <paramref name="peak"/>.</summary>
-    public static Sound Once(string name, float seconds, float peak, Action<Tape> record) => Make(name, seconds, peak, loops: false, record);
+    public static Sound Once(string name, float seconds, float peak, Action<Tape> record) =>
+        Make(name, seconds, peak, loops: false, record);
 
     public static Sound Loop(string name, float seconds, float peak, Action<Tape> record) => Make(name, seconds, peak, loops: true, record);
 
@@ -26,7 +27,8 @@ public sealed class Tape
         return 440f * MathF.Pow(2f, note[^1] - '4' + (semitone + semitonesUp - 9) / 12f);
     }
 
-    public Tape Tone(Instrument instrument, float at, float seconds, float hertz, float gain = 1f) => Slide(instrument, at, seconds, hertz, hertz, gain);
+    public Tape Tone(Instrument instrument, float at, float seconds, float hertz, float gain = 1f) =>
+        Slide(instrument, at, seconds, hertz, hertz, gain);
 
     /// <summary>A tone that glides evenly from one pitch to another.</summary>
     public Tape Slide(Instrument instrument, float at, float seconds, float fromHertz, float toHertz, float gain = 1f)
@@ -34,7 +36,8 @@ public sealed class Tape
         var (first, held, count) = ((int)(at * Rate), seconds * Rate, (int)((seconds + instrument.Release) * Rate));
         var glide = Math.Pow(toHertz / fromHertz, 1.0 / held);
         var (wobbleRate, wobbleDepth) = (instrument.Vibrato.PerSecond * MathF.Tau / Rate, instrument.Vibrato.Depth);
-        foreach (var (ratio, loudness) in instrument.Partials.Where(partial => partial.Ratio * MathF.Max(fromHertz, toHertz) < HighestPartial))
+        var topHertz = MathF.Max(fromHertz, toHertz);
+        foreach (var (ratio, loudness) in instrument.Partials.Where(partial => partial.Ratio * topHertz < HighestPartial))
         {
             var (phase, step, level) = (0.0, fromHertz * ratio * Math.Tau / Rate, gain * loudness);
             var fade = MathF.Exp(-MathF.Sqrt(ratio) / (instrument.Decay * Rate));

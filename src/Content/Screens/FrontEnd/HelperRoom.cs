@@ -66,7 +66,8 @@ public static class HelperRoom
         (page.btnBuyHelper, panel.textureOfBtnBuy, panel.numOfBtnBuy) =
             PriceButton(card.AtDepth(HelperBox.PurchaseLockDepth + 1f), "btnBuyHelper", 40f, 68, slots: 4);
         room.btnSelect =
-            card.AtDepth(HelperBox.ChoiceLockDepth + 1f).Button("btnSelect", Faces.Text("CHOOSE", Palette.Sun, ButtonWidth, 68), ButtonX, -34f);
+            card.AtDepth(HelperBox.ChoiceLockDepth + 1f)
+                .Button("btnSelect", Faces.Text("CHOOSE", Palette.Sun, ButtonWidth, 68), ButtonX, -34f);
         (panel.btnBuy, panel.btnSelect) = (page.btnBuyHelper.Node, room.btnSelect.Node);
     }
 
@@ -75,7 +76,8 @@ public static class HelperRoom
         var stand = ToyRoom.Prop("TurntableStand", parent, b => b
             .Cylinder(Coat.Gradient(0x1B4FA6, 0x2E8BF0), Vector3.Up * ToyRoom.FloorY, Vector3.Down * 0.08f, TurntableRadius + 0.1f,
                 bevel: 0.05f, sides: 40)
-            .Around(20, bulbs => bulbs.Sphere(Coat.Glowing(0xFFE9A0), new(0f, ToyRoom.FloorY / 2f - 0.04f, TurntableRadius + 0.09f), 0.05f)));
+            .Around(20, bulbs =>
+                bulbs.Sphere(Coat.Glowing(0xFFE9A0), new(0f, ToyRoom.FloorY / 2f - 0.04f, TurntableRadius + 0.09f), 0.05f)));
         stand.LocalPosition = Vector3.Right * ToyRoom.RoomX;
         ToyRoom.Shadow(stand, Vector3.Up * ToyRoom.FloorY, 1.7f, 0.6f);
         ToyRoom.Shadow(stand, Vector3.Zero, 1f, 0.45f);

@@ -32,7 +32,8 @@ public static class InfoPanelParts
     }
 
     /// <summary>A button whose currency and amount a script fills in.</summary>
-    public static (GuiButton Button, ScreenPicture Sign, NumObjectScript Amount) PriceButton(Ui card, string name, float y, int height, int slots)
+    public static (GuiButton Button, ScreenPicture Sign, NumObjectScript Amount) PriceButton(
+        Ui card, string name, float y, int height, int slots)
     {
         var button = card.Button(name, Faces.Blank(Palette.Mint, ButtonWidth, height), ButtonX, y);
         var face = Ui.On(button);

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Content;
 
-/// <summary>The main page's own buttons: balances above, small entries along the edges, the start button and four big entries below.</summary>
+/// <summary>
+/// The main page's own buttons: balances above, small entries along the edges, the start button and four big entries below.
+/// </summary>
 public static class MainPageLayout
 {
     private const float TopY = 442f;
@@ -21,7 +23,8 @@ public static class MainPageLayout
 
     private static Texture StartGlow => Pictures.Cached(420, 136, null, p =>
     {
-        for (var inset = 2f; inset < 24f; inset += 2f) p.Fill(Shapes.Box(p.Area.Grown(-inset), 56f - inset), Palette.Sun.Top.WithAlpha(0.08f));
+        for (var inset = 2f; inset < 24f; inset += 2f)
+            p.Fill(Shapes.Box(p.Area.Grown(-inset), 56f - inset), Palette.Sun.Top.WithAlpha(0.08f));
     });
 
     private static Faces StartFaces =>
@@ -147,7 +150,8 @@ public static class MainPageLayout
 
         // The script puts further dots at depth 0 and the marker at 1, so the whole row is lifted over the info panels.
         row.Node.LocalPosition += Vector3.Forward * DotsDepth;
-        row.AtDepth(-1f).Picture("Plate", Pictures.Pill((int)Pitch * count + 16, 30), DocBarScript.FirstDotX - Ui.Spread(0, count, Pitch), 0f);
+        row.AtDepth(-1f)
+            .Picture("Plate", Pictures.Pill((int)Pitch * count + 16, 30), DocBarScript.FirstDotX - Ui.Spread(0, count, Pitch), 0f);
         var dot = row.Button("Dot", Faces.Of(Pictures.Dot(20, Palette.Grey)), DocBarScript.FirstDotX, 0f);
         dot.Enabled = false;
         var marker = row.Picture("Marker", Pictures.Dot(24, Palette.Sun), DocBarScript.FirstDotX, 0f);

@@ -39,7 +39,8 @@ public static class SettingsWindow
             row.Button($"btn{name}Add", Faces.Round(Icons.Plus, Palette.Sky, 72), 194f, -20f));
     }
 
-    private static Texture Segment(Swatch swatch) => Pictures.Cached(56, 52, swatch, p => p.Solid(Shapes.Box(p.Area.Grown(-4f), 12f), swatch));
+    private static Texture Segment(Swatch swatch) =>
+        Pictures.Cached(56, 52, swatch, p => p.Solid(Shapes.Box(p.Area.Grown(-4f), 12f), swatch));
 
     private static Node Credits(Ui child)
     {

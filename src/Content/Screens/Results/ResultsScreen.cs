@@ -66,15 +66,22 @@ internal static class ResultsScreen
 
         var front = panel.AtDepth(Ui.WindowDepth + 2f);
         GuiButton Tab(string name, string words, int index) =>
-            front.Button(name, Faces.Of(Pictures.Caption(words, TabWidth, 60, TextLook.Bold(28f))), Ui.Spread(index, 3, TabWidth + 2f), TabY);
-        (results.btnMission, results.btnUpgrade, results.btnFriend) = (Tab("btnMission", "Quests", 0), Tab("btnUpgrade", "Upgrades", 1), Tab("btnFriend", "Friends", 2));
+            front.Button(name, Faces.Of(Pictures.Caption(words, TabWidth, 60, TextLook.Bold(28f))),
+                Ui.Spread(index, 3, TabWidth + 2f), TabY);
+        (results.btnMission, results.btnUpgrade, results.btnFriend) =
+            (Tab("btnMission", "Quests", 0), Tab("btnUpgrade", "Upgrades", 1), Tab("btnFriend", "Friends", 2));
     }
 
     private static EndGameScrollView List(EndGameScoreBox results, Ui place) => place.Node.Add<EndGameScrollView>(list =>
     {
         ShopArt.Dress(list, place.Area("Area", 0f, 0f, ShopArt.ListWidth, 372));
         (list.endGameScoreBox, list.pageIndex, list.spaceHeight) = (results, EndGameScrollView.PageIndex.UpGrade, 14f);
-        list.quateTexture = [Pictures.Tile(104, Icons.Mission, Palette.Sky), Pictures.Tile(104, Icons.Medal, Palette.Plum), Pictures.Tile(104, Icons.Trophy, Palette.Pumpkin)];
+        list.quateTexture =
+        [
+            Pictures.Tile(104, Icons.Mission, Palette.Sky),
+            Pictures.Tile(104, Icons.Medal, Palette.Plum),
+            Pictures.Tile(104, Icons.Trophy, Palette.Pumpkin),
+        ];
         list.queation = [.. MissionTexts.Quests.Select(quest => ShopArt.Heading(quest, 370))];
     });
 

@@ -57,7 +57,8 @@ internal static class BallMachine
 
     private static MeshRenderer Sheet(string name, Node parent, Texture? picture, Vector3 position, int order) =>
         new Node(name, parent) { LocalPosition = position }.Add<MeshRenderer>(sheet =>
-            (sheet.Mesh, sheet.SharedMaterial) = (Quad, new Material(Shading.Transparent) { Texture = picture, Fog = false, Order = order }));
+            (sheet.Mesh, sheet.SharedMaterial) =
+                (Quad, new Material(Shading.Transparent) { Texture = picture, Fog = false, Order = order }));
 
     /// <summary>The price bar covers a plate that says "FREE".</summary>
     private static void AddPrices(LuckDropBoxCamera scene, Node holder)

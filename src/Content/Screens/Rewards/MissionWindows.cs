@@ -53,7 +53,8 @@ internal static class MissionWindows
     private static DayQuateionScript TodaysMission(Ui body, float y)
     {
         var slot = body.Area("Mission", 0f, y, 1f, 1f);
-        return slot.Node.Add<DayQuateionScript>(mission => (mission.text, mission.queation) = ([slot], [.. MissionTexts.Daily.Select(Notice)]));
+        return slot.Node.Add<DayQuateionScript>(mission =>
+            (mission.text, mission.queation) = ([slot], [.. MissionTexts.Daily.Select(Notice)]));
     }
 
     private static Texture Notice((string Text, Texture Icon) mission) => Pictures.Cached(MissionWidth, 180, mission, p => p

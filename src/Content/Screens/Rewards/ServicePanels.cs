@@ -62,13 +62,15 @@ internal static class ServicePanels
             panel.title = body.Text("Heading", "", 0f, 381f, TextLook.Bold(44f), width: 320f);
             panel.code = body.Text("Code", "", 0f, 226f, TextLook.Ink(42f), width: 440f);
             panel.digitKeys =
-                [.. Enumerable.Range(0, 10).Select(digit => Key($"Key{digit}", Faces.Text($"{digit}", Palette.Sky, 150, 84), digit == 0 ? 10 : digit - 1))];
+                [.. Enumerable.Range(0, 10)
+                    .Select(digit => Key($"Key{digit}", Faces.Text($"{digit}", Palette.Sky, 150, 84), digit == 0 ? 10 : digit - 1))];
             panel.btnErase = Key("btnErase", Faces.Custom("Erase", Palette.Plum, 150, 84,
                 (p, face) => p.Icon(Icons.ArrowLeft, face.Center.X, face.Center.Y, 54f)), 11);
             panel.btnCancel = body.Button("btnCancel", Faces.Text("CANCEL", Palette.Berry, 230), -124f, -300f);
             panel.btnConfirm = body.Button("btnConfirm", Faces.Text("OK", Palette.Mint, 230), 124f, -300f);
         });
 
-        GuiButton Key(string name, Faces faces, int place) => body.Button(name, faces, Ui.Spread(place % 3, 3, 164f), 118f - place / 3 * 96f);
+        GuiButton Key(string name, Faces faces, int place) =>
+            body.Button(name, faces, Ui.Spread(place % 3, 3, 164f), 118f - place / 3 * 96f);
     }
 }

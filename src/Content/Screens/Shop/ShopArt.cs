@@ -11,7 +11,8 @@ internal static class ShopArt
     private const int ButtonWidth = 190;
     private const int ButtonHeight = 48;
 
-    public static Texture RowIcon(Texture icon) => Pictures.Cached(IconSide, IconSide, icon, p => p.Icon(icon, IconSide / 2f, IconSide / 2f, 68f));
+    public static Texture RowIcon(Texture icon) =>
+        Pictures.Cached(IconSide, IconSide, icon, p => p.Icon(icon, IconSide / 2f, IconSide / 2f, 68f));
 
     public static Texture Heading(string text, int width = 170) => Pictures.Caption(text, width, 44, TextLook.Ink(28f).Left);
 

@@ -22,7 +22,11 @@ internal static class ShopWindow
         return root.Node.Add<ShopBox>(shop =>
         {
             (shop.child, shop.title, shop.btnMain) = (window.Child, window.Title, window.BackButton());
-            shop.ttTextures = [Title("COINS", Icons.Coins), null, Title("ITEMS", Icons.ShopBag), Title("UPGRADES", Icons.Upgrade), Title("CODE", Icons.Gift)];
+            shop.ttTextures =
+            [
+                Title("COINS", Icons.Coins), null, Title("ITEMS", Icons.ShopBag),
+                Title("UPGRADES", Icons.Upgrade), Title("CODE", Icons.Gift),
+            ];
             shop.btnPower = Tab(window, "btnPower", "Coins", 0);
             shop.btnItem = Tab(window, "btnItem", "Items", 1);
             shop.btnUpGrade = Tab(window, "btnUpGrade", "Upgrades", 2);
@@ -39,7 +43,8 @@ internal static class ShopWindow
     }
 
     private static GuiButton Tab(Window window, string name, string words, int index) => window.Body.Button(
-        name, Faces.Tab(words, chosen: false).NeverGrey() with { Down = Faces.Tab(words, chosen: true).Up }, Ui.Spread(index, 3, 182f), window.Top - 26f);
+        name, Faces.Tab(words, chosen: false).NeverGrey() with { Down = Faces.Tab(words, chosen: true).Up },
+        Ui.Spread(index, 3, 182f), window.Top - 26f);
 
     private static ShopScrollView List(Window window, Node root) => window.Still.Node.Add<ShopScrollView>(list =>
     {
@@ -50,7 +55,8 @@ internal static class ShopWindow
         var packs = ShopScrollView.power;
         list.powerTexture1 = [ShopArt.RowIcon(Icons.Coins), ShopArt.RowIcon(Icons.CoinBag), ShopArt.RowIcon(Icons.Chest)];
         list.powerTexture2 = [.. packs.Select(pack => Pictures.Caption(Pictures.Amount(pack.totalQty), 170, 66, TextLook.Ink(40f).Left))];
-        list.powerTexture3 = [.. packs.Select(pack => Small(pack.freeQty > 0 ? $"{Pictures.Amount(pack.freeQty)} of them\nare a bonus!" : "A handful\nof coins"))];
+        list.powerTexture3 = [.. packs.Select(pack =>
+            Small(pack.freeQty > 0 ? $"{Pictures.Amount(pack.freeQty)} of them\nare a bonus!" : "A handful\nof coins"))];
         list.powerTexture4 = [null, Ribbon("POPULAR", Palette.Sky), Ribbon("BEST DEAL", Palette.Berry)];
 
         var items = ShopScrollView.item;

@@ -67,7 +67,8 @@ internal sealed class Course(float length)
     /// <summary>The floor, cut into stretches of even slope.</summary>
     public IEnumerable<Stretch> Slabs()
     {
-        var bends = Hills.SelectMany(hill => new[] { hill.Span.From, hill.Span.From + RampLength, hill.Span.To - RampLength, hill.Span.To });
+        var bends = Hills.SelectMany(hill =>
+            new[] { hill.Span.From, hill.Span.From + RampLength, hill.Span.To - RampLength, hill.Span.To });
         float[] cuts = [.. bends.Concat(Gaps.SelectMany(gap => new[] { gap.From, gap.To })).Append(From).Append(length).Distinct().Order()];
         return cuts.Zip(cuts.Skip(1), (from, to) => new Stretch(from, to)).Where(slab => !Gaps.Exists(gap => gap.Contains(slab.Middle)));
     }

@@ -37,7 +37,8 @@ public static class TrackItems
         Register(nameof(FleeingEnemy), BuildFleeingEnemy);
     }
 
-    internal static void AddLayout<T>(Node owner, Node layer, IEnumerable<IEnumerable<Vector3>> groups) where T : FitCoin, new() => owner.Add<T>(layout =>
+    internal static void AddLayout<T>(Node owner, Node layer, IEnumerable<IEnumerable<Vector3>> groups)
+        where T : FitCoin, new() => owner.Add<T>(layout =>
     {
         (layout.coinLayer, layout.coinObj, layout.speed) = (layer, Coin, Map.CoinRipple);
         layout.coinList = [.. groups.Select(group => new CoinGroup { _group = [.. group.Select(place => new CoinInfor(place))] })];

@@ -43,7 +43,8 @@ public static partial class Looks
             .Torus(Coat.Glowing(kickable ? Mint : Berry), Vector3.Zero, 0.68f, 0.05f, sides: 16));
         if (kickable)
         {
-            drop._cross = drop.Node.Add<DrawnGUI>(marker => (marker._texture, marker._size, marker.npcHeight) = (Icons.Shoe, new(56f), 1.5f));
+            drop._cross = drop.Node.Add<DrawnGUI>(marker =>
+                (marker._texture, marker._size, marker.npcHeight) = (Icons.Shoe, new(56f), 1.5f));
         }
     }
 }

@@ -112,11 +112,12 @@ public static partial class Looks
     });
 
     /// <summary>A framed board. Gives the place on its front at which to write.</summary>
-    private static Node Board(Node parent, Vector3 at, Vector2 size, int paint) => Show(parent.Child("Board", at), $"Board {size} {paint}", b => b
-        .Extrude(Coat.Glowing(Cream, 0.5f), Vector3.Zero, Outlines.RoundedRect(size.X, size.Y, 0.25f), 0.12f)
-        .Extrude(Coat.Glowing(Coat.Soft(paint), 0.5f), Vector3.Back * 0.04f, Outlines.RoundedRect(size.X - 0.16f, size.Y - 0.16f, 0.2f),
-            0.12f))
-        .Child("Front", Vector3.Back * 0.16f);
+    private static Node Board(Node parent, Vector3 at, Vector2 size, int paint) =>
+        Show(parent.Child("Board", at), $"Board {size} {paint}", b => b
+            .Extrude(Coat.Glowing(Cream, 0.5f), Vector3.Zero, Outlines.RoundedRect(size.X, size.Y, 0.25f), 0.12f)
+            .Extrude(Coat.Glowing(Coat.Soft(paint), 0.5f), Vector3.Back * 0.04f, Outlines.RoundedRect(size.X - 0.16f, size.Y - 0.16f, 0.2f),
+                0.12f))
+            .Child("Front", Vector3.Back * 0.16f);
 
     private static void Arrow(MeshBuilder b, Coat coat) => b.Extrude(coat, Vector3.Zero,
         [new(0f, 0.4f), new(0.36f, 0f), new(0.14f, 0f), new(0.14f, -0.36f), new(-0.14f, -0.36f), new(-0.14f, 0f), new(-0.36f, 0f)], 0.03f);

@@ -55,7 +55,8 @@ internal sealed class MineLook : ThemeLook
         b.Dome(Coat.Soft(0xB9A8C8), Vector3.Zero, new(0.66f, 0.16f, 0.36f), 8);
         for (var i = -1; i <= 1; i++)
         {
-            b.Place(Vector3.Right * i * 0.36f, Vector3.Back * i * 22f, _ => Crystals(b, dice, other ? Sun : 0x4FE0FF), i == 0 ? 0.3f : 0.24f);
+            b.Place(Vector3.Right * i * 0.36f, Vector3.Back * i * 22f, _ =>
+                Crystals(b, dice, other ? Sun : 0x4FE0FF), i == 0 ? 0.3f : 0.24f);
         }
     }
 

@@ -43,7 +43,8 @@ internal sealed class SpaceLook : ThemeLook
             var size = dice.Between(0.2f, 0.5f);
             b.Place(place, Vector3.Forward * dice.Between(0f, 72f), _ =>
                 b.Extrude(Coat.Glowing(Sun), Vector3.Zero, Outlines.Star(size, size / 2f), 0.1f));
-            b.Ellipsoid(Coat.Soft(Dust), new(dice.Between(1.5f, 9f), dice.Between(-5f, -1f), place.Z), new Vector3(2f, 1.5f, 2.4f) * size, 6);
+            b.Ellipsoid(Coat.Soft(Dust), new(dice.Between(1.5f, 9f), dice.Between(-5f, -1f), place.Z),
+                new Vector3(2f, 1.5f, 2.4f) * size, 6);
         }
 
         b.Place(new(3.8f, 1f + variant, 11f + 5f * variant), new(0f, 0f, -14f), _ => Rocket(b, dice.Pick(Berry, Paints.Sky, Mint)), 1.5f);
@@ -97,7 +98,8 @@ internal sealed class SpaceLook : ThemeLook
 
     /// <summary>3.4 tall.</summary>
     private static void Rocket(MeshBuilder b, int trim) => b
-        .Lathe(Coat.Soft(White), Vector3.Up * 0.25f, [new(0f, 0f), new(0.36f, 0f), new(0.56f, 0.8f), new(0.56f, 1.6f), new(0.42f, 2.3f)], 12)
+        .Lathe(Coat.Soft(White), Vector3.Up * 0.25f,
+            [new(0f, 0f), new(0.36f, 0f), new(0.56f, 0.8f), new(0.56f, 1.6f), new(0.42f, 2.3f)], 12)
         .Cone(Coat.Soft(trim), Vector3.Up * 2.5f, Vector3.Up * 3.4f, 0.45f, 12)
         .Cylinder(trim, new(0f, 1.7f, -0.57f), new(0f, 1.7f, 0.57f), 0.3f, sides: 10)
         .Cylinder(Coat.Glowing(Neon), new(0f, 1.7f, -0.59f), new(0f, 1.7f, 0.59f), 0.21f, sides: 10)

@@ -67,7 +67,9 @@ internal abstract class ThemeLook
 
     /// <summary>Level ground of size 1, to be stretched: the floor between the branches of a fork, or the bottom of a gap.</summary>
     public Mesh? Patch(bool deep) =>
-        Ground is { } ground ? Cached($"Patch {deep}", b => b.Tile(deep ? 0x0C0710 : ground, Vector3.Up * (deep ? -2.9f : Verge), 1f, 1f)) : null;
+        Ground is { } ground
+            ? Cached($"Patch {deep}", b => b.Tile(deep ? 0x0C0710 : ground, Vector3.Up * (deep ? -2.9f : Verge), 1f, 1f))
+            : null;
 
     /// <summary>Stands on its origin, except a roller, whose origin is its axle.</summary>
     public Mesh Obstacle(Hazard hazard, int variant) => Cached($"{hazard} {variant % 2}", b =>
@@ -123,7 +125,8 @@ internal abstract class ThemeLook
     protected static void Uprights(MeshBuilder b, Coat coat, int pennants)
     {
         const float Top = 3.3f;
-        b.Mirrored(_ => b.Cylinder(coat, new(0.7f, 0f, 0f), new(0.7f, Top, 0f), 0.06f, sides: 6).Sphere(coat, new(0.7f, Top, 0f), 0.11f, 6));
+        b.Mirrored(_ =>
+            b.Cylinder(coat, new(0.7f, 0f, 0f), new(0.7f, Top, 0f), 0.06f, sides: 6).Sphere(coat, new(0.7f, Top, 0f), 0.11f, 6));
         b.Box(coat, new(0f, Top - 0.1f, 0f), new(1.4f, 0.05f, 0.05f));
         for (var i = -1; i <= 1; i++)
         {

@@ -84,7 +84,8 @@ public sealed class AttributeTests : BattleDataTestBase
     [InlineData(InvItemSubClass.ACCESSORY, 7, 0, PHY_ATK_ADD, 14)]
     [InlineData(InvItemSubClass.SUPPORTER_WEAPON, 7, 0, MP_ABSORB_ADD, 2)]
     [InlineData(InvItemSubClass.SUPPORTER_ACCESSORY, 7, 0, SP_MAX_ADD, 70)]
-    public void Enhancement_and_quality_raise_an_item(InvItemSubClass kind, int modLevel, int quality, UnitAttribModifierEnum read, int expected)
+    public void Enhancement_and_quality_raise_an_item(
+        InvItemSubClass kind, int modLevel, int quality, UnitAttribModifierEnum read, int expected)
     {
         var item = One(Gear(kind, new(PHY_ATK_ADD_LOW, 10), new(PHY_ATK_ADD_HIGH, 20), new(HP_MAX_GAIN, 10)), quality);
         item.modLevel = modLevel;
@@ -159,7 +160,8 @@ public sealed class AttributeTests : BattleDataTestBase
     public void Equipment_goes_only_where_it_fits()
     {
         var hero = Character(info => info.weaponCategories = [Make<WeaponOnHandCategory>(motion => motion.weaponType = WeaponType.BOW)]);
-        var (helmet, spare, weapon) = (One(Gear(InvItemSubClass.HELMET)), One(Gear(InvItemSubClass.HELMET)), One(Gear(InvItemSubClass.WEAPON)));
+        var (helmet, spare, weapon) = (
+            One(Gear(InvItemSubClass.HELMET)), One(Gear(InvItemSubClass.HELMET)), One(Gear(InvItemSubClass.WEAPON)));
 
         Assert.Equal(-1, hero.equipItem(helmet, CharAttrib.LEG_SLOT, out _, realOrTest: true));
         Assert.Equal(1, Wear(hero, helmet));
@@ -167,7 +169,8 @@ public sealed class AttributeTests : BattleDataTestBase
         Assert.True(hero.isItemEquiped(helmet));
 
         spare.minLevel = 2;
-        Assert.All([spare, weapon, One(Food()), One(Gear(InvItemSubClass.SUPPORTER_WEAPON))], item => Assert.False(hero.canEquipItem(item)));
+        Assert.All([spare, weapon, One(Food()), One(Gear(InvItemSubClass.SUPPORTER_WEAPON))], item =>
+            Assert.False(hero.canEquipItem(item)));
         weapon.itemInfo.weaponType = WeaponType.BOW;
         Assert.Equal((0, WeaponType.BOW), (Wear(hero, weapon), hero.getCurWeaponType()));
     }

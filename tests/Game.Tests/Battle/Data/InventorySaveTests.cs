@@ -42,7 +42,8 @@ public sealed class InventorySaveTests : BattleDataTestBase
     {
         var loaded = Launch(Signed(Body) + "a fifth line\n");
 
-        Assert.Equal(("Zo\u00eb", 120, 2, 3, 500, 6), (loaded.playerName, loaded.fame, loaded.rank, loaded.kingLevel, loaded.cash, loaded.goldcoin));
+        Assert.Equal(
+            ("Zo\u00eb", 120, 2, 3, 500, 6), (loaded.playerName, loaded.fame, loaded.rank, loaded.kingLevel, loaded.cash, loaded.goldcoin));
         Assert.Equal((true, false, true), (loaded.tutorFlags[0], loaded.tutorFlags[1], loaded.tutorFlags[19]));
         Assert.Equal(("30002", ""), (loaded.battleSupporterUniqueId, loaded.versusSupporterUniqueId));
         Assert.Equal(9, loaded.getAchievementOwnCharSupporter(2, 1003)._counter);
@@ -92,7 +93,8 @@ public sealed class InventorySaveTests : BattleDataTestBase
     [InlineData(Header + "\r\n1\r\n", "missing data")]
     [InlineData(Header + "\n1\n" + Body, "missing hash")]
     [InlineData(Header + "\n1\n" + Body + "\nAAAAAAAAAAAAAAAAAAAAAA==", "hash incorrect")]
-    public void A_broken_file_says_why_and_starts_a_new_game(string file, string reason) => AssertNewGame(Launch(file), "loadGame fail, " + reason);
+    public void A_broken_file_says_why_and_starts_a_new_game(string file, string reason) =>
+        AssertNewGame(Launch(file), "loadGame fail, " + reason);
 
     [Theory]
     [InlineData(Body, "nil", "Inventory cannot null")]
@@ -114,7 +116,8 @@ public sealed class InventorySaveTests : BattleDataTestBase
     [Fact]
     public void Absent_lists_load_as_empty()
     {
-        var loaded = Launch(Signed("{77,nil,0,0,0,0,1,0,0,0,0,0,0,0,0,0,0,nil,nil,nil,9,nil,0,0,0,0,0,0,0,nil,0,nil,nil,0,0,nil,nil,0,0,nil}"));
+        var loaded = Launch(
+            Signed("{77,nil,0,0,0,0,1,0,0,0,0,0,0,0,0,0,0,nil,nil,nil,9,nil,0,0,0,0,0,0,0,nil,0,nil,nil,0,0,nil,nil,0,0,nil}"));
 
         Assert.Equal(77, loaded.gameLocalUid);
         Assert.Equal(10, Saved(loaded).AsSpan().Count("[0]"));

@@ -117,7 +117,8 @@ public sealed class InventoryTests : BattleDataTestBase
         foreach (var wait in (int[])[5, 15])
         {
             Assert.True(king.takeSalary());
-            Assert.Equal((-1, false, TimeSpan.FromMinutes(wait)), (king.canTakeSalary(), king.takeSalary(), king.nextSalaryAvailabelTime()));
+            Assert.Equal(
+                (-1, false, TimeSpan.FromMinutes(wait)), (king.canTakeSalary(), king.takeSalary(), king.nextSalaryAvailabelTime()));
             Rig.Now = Rig.Now.AddMinutes(wait);
         }
 
@@ -153,7 +154,10 @@ public sealed class InventoryTests : BattleDataTestBase
         var king = BattleRecords.AddInventoryToScene();
         var stage = king.stageInfoRes!.getStage(402)!;
         (stage.payBattleEnergy, stage.reqKingLevel, stage.payCash, stage.reqStageId, stage.oneTimeStage) = (5, 2, 10, 401, true);
-        Action[] steps = [() => king.battleEnergy = 5, () => king.kingLevel = 2, () => king.cash = 10, () => Win(king, 401), () => Win(king, 402)];
+        Action[] steps =
+        [
+            () => king.battleEnergy = 5, () => king.kingLevel = 2, () => king.cash = 10, () => Win(king, 401), () => Win(king, 402),
+        ];
 
         List<int> codes = [king.isStageRequirementPass(stage)];
         foreach (var step in steps)
@@ -199,7 +203,8 @@ public sealed class InventoryTests : BattleDataTestBase
         Assert.Equal((1, 1), (king.resetStageQuickPlayCount(0, testCanReset: false), king.isStageRequirementPassQuickPlay(first)));
 
         Win(king, 402, quick: true);
-        Assert.Equal((-3, TimeSpan.FromDays(7)), (king.resetStageQuickPlayCount(0, testCanReset: false), king.nextResetStageAvailableTime(0)));
+        Assert.Equal(
+            (-3, TimeSpan.FromDays(7)), (king.resetStageQuickPlayCount(0, testCanReset: false), king.nextResetStageAvailableTime(0)));
     }
 
     private static void Win(Inventory king, int stageId, int seconds = 60, bool quick = false) =>

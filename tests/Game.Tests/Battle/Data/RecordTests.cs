@@ -76,7 +76,8 @@ public sealed class RecordTests : BattleDataTestBase
         var hero = Character(info => info.modelPrefabRef = Make<DynLoadedAnimation>(body => body.resObjectRef = Make<ClipPlayer>()));
         var helmet = Gear(InvItemSubClass.HELMET);
         helmet.changePartPrefabRef = [null];
-        helmet.attachModelPrefabRef = Make<DynLoadedTransform>(hat => (hat.assetPath, hat.assetName) = (StorePaths.StoreRoot + model, model));
+        helmet.attachModelPrefabRef = Make<DynLoadedTransform>(hat =>
+            (hat.assetPath, hat.assetName) = (StorePaths.StoreRoot + model, model));
         Wear(hero, One(helmet));
         Rig.ThrowsOnError = loads;
         Assert.False(hero.isLoadResFinish());
@@ -126,7 +127,8 @@ public sealed class RecordTests : BattleDataTestBase
     [InlineData("KZ_Char001", 1, 2000, 120, 30)]
     [InlineData("KZ_Char002", 10, 8600, 1120, 480)]
     [InlineData("KZ_Char003", 60, 49_600, 9580, 895)]
-    public void A_hero_fights_at_its_battle_level_even_beyond_the_experience_table(string id, int level, int health, int attack, int defence)
+    public void A_hero_fights_at_its_battle_level_even_beyond_the_experience_table(
+        string id, int level, int health, int attack, int defence)
     {
         BattleRecords.AddInventoryToScene();
         var current = new UnitAttrib();
@@ -145,7 +147,8 @@ public sealed class RecordTests : BattleDataTestBase
         Assert.Same(Assets.Load<CharInfo>("CharInfo/KZ_Char005"), inventory.charInfoRes!.getCharInfo(1005));
         Assert.Equal("405StageStone", inventory.stageInfoRes!.getStage(405)!.Name);
         Assert.True(inventory.invItemInfoRes!.getItemInfo(4001)!.immediateEffects.Single().raiseDead);
-        Assert.All(Enum.GetValues<Enemy>(), enemy => Assert.Equal(enemy >= Enemy.CaptainClank, EnemyRecords.Get(enemy).charUniqueNameId > 0));
+        Assert.All(Enum.GetValues<Enemy>(), enemy =>
+            Assert.Equal(enemy >= Enemy.CaptainClank, EnemyRecords.Get(enemy).charUniqueNameId > 0));
         Assert.DoesNotContain(Rig.Lines, line => line.Text.StartsWith("loadGame"));
     }
 }

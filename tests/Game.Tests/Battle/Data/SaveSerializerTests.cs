@@ -70,7 +70,8 @@ public sealed class SaveSerializerTests
             Assert.Equal((flag, letter), (reader.readBool(), reader.readChar()));
             Assert.Equal(texts, reader.readStringList());
             Assert.Equal(numbers, reader.readNumList<long>());
-            Assert.Equal((big, real, money, date), (reader.readULong(), reader.readDouble(), reader.readDecimal(), reader.readDateTimeSec()));
+            Assert.Equal(
+                (big, real, money, date), (reader.readULong(), reader.readDouble(), reader.readDecimal(), reader.readDateTimeSec()));
             Assert.True(reader.isEnd());
         }, iter: 1000);
     }

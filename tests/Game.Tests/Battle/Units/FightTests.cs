@@ -130,7 +130,8 @@ public sealed class FightTests : Sparring
         var chief = Robot(Enemy.CaptainClank, 5f, 20f);
         HashSet<ActionEnum> seen = [];
 
-        Game.RunUntil(() => seen.Add(chief.LatestActionEnum) && seen.IsSupersetOf([ActionEnum.MELEE_ATTACK, ActionEnum.SKILL_ATTACK]), within: 30f);
+        Game.RunUntil(() =>
+            seen.Add(chief.LatestActionEnum) && seen.IsSupersetOf([ActionEnum.MELEE_ATTACK, ActionEnum.SKILL_ATTACK]), within: 30f);
     }
 
     [Theory]
@@ -208,7 +209,12 @@ public sealed class FightTests : Sparring
     {
         Bullet.CacheEnable();
         var hero = Hero();
-        var skill = Skill(SkillTargetEnum.HOSTILE, new SkillEvent { skillEventType = SkillEventEnum.ATTACH_BULLET, paraPrefab = Projectiles.Get(Shot.Cork).Node, paraPos = Vector3.Up });
+        var skill = Skill(SkillTargetEnum.HOSTILE, new SkillEvent
+        {
+            skillEventType = SkillEventEnum.ATTACH_BULLET,
+            paraPrefab = Projectiles.Get(Shot.Cork).Node,
+            paraPos = Vector3.Up,
+        });
         skill.bulletEvents = [new()];
         Cast(hero, skill);
         Game.Run(0.3f);

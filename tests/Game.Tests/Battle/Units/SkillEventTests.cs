@@ -40,13 +40,21 @@ public sealed class SkillEventTests : Sparring
     [Theory]
     [InlineData(HEAL_SINGLE, BUFF_SINGLE, CLEAN_BUFF_SINGLE, false)]
     [InlineData(HEAL_MULTIPLE, BUFF_MULTIPLE, CLEAN_BUFF_MULTIPLE, true)]
-    public void Aid_reaches_the_nearest_friend_or_all_and_never_an_enemy(SkillEventEnum heal, SkillEventEnum buff, SkillEventEnum clean, bool reachesAll)
+    public void Aid_reaches_the_nearest_friend_or_all_and_never_an_enemy(
+        SkillEventEnum heal, SkillEventEnum buff, SkillEventEnum clean, bool reachesAll)
     {
         var caster = Robot(Enemy.Grunt, 0f, 2f, thinks: false);
         Unit[] others = [Robot(Enemy.Grunt, 2f, 2f, thinks: false), Robot(Enemy.Grunt, 5f, 2f, thinks: false), Hero()];
         foreach (var unit in others) unit.unitAttribComponent.sufferDamage(null, 50);
         SkillInfo Aid(SkillEventEnum kind) =>
-            Skill(SkillTargetEnum.FRIEND_EXCLUSIVE, new SkillEvent { skillEventType = kind, paraEulerAngles = AllAround, para1 = 1, para2 = 100, paraBuffInfo = Buff(10) });
+            Skill(SkillTargetEnum.FRIEND_EXCLUSIVE, new SkillEvent
+            {
+                skillEventType = kind,
+                paraEulerAngles = AllAround,
+                para1 = 1,
+                para2 = 100,
+                paraBuffInfo = Buff(10),
+            });
 
         Cast(caster, Aid(heal));
         Cast(caster, Aid(buff));
@@ -78,14 +86,23 @@ public sealed class SkillEventTests : Sparring
     public void Timed_switches_open_and_close_commands_and_the_skills_sound()
     {
         var hero = Hero();
-        SkillEventEnum[] kinds = [ACCEPT_ACTION_ON, ACCEPT_ACTION_OFF, ACCEPT_BUFFER_ACTION, ACCEPT_BUFFER_ACTION_OFF, SOUND_ON, SOUND_OFF, DAMAGE_SHAPE_3, SOUND_ON];
-        var skill = Skill(SkillTargetEnum.HOSTILE, [.. kinds.Select((kind, i) => new SkillEvent { skillEventType = kind, eventTime = i * 0.1f, sound = Music.Battle })]);
+        SkillEventEnum[] kinds =
+        [
+            ACCEPT_ACTION_ON, ACCEPT_ACTION_OFF, ACCEPT_BUFFER_ACTION, ACCEPT_BUFFER_ACTION_OFF,
+            SOUND_ON, SOUND_OFF, DAMAGE_SHAPE_3, SOUND_ON,
+        ];
+        var skill = Skill(SkillTargetEnum.HOSTILE,
+        [
+            .. kinds.Select((kind, i) => new SkillEvent { skillEventType = kind, eventTime = i * 0.1f, sound = Music.Battle }),
+        ]);
         hero.setPendingAction(ActionEnum.SKILL_ATTACK, skill, 0f, Unit.NoSkillId);
         Game.Run(0.05f);
 
         var seen = kinds.Select(_ =>
         {
-            var state = $"{(hero.isAcceptingAction() ? "free" : "")}{(hero.isAcceptingBufferedAction() ? "buffer" : "")}{(hero.Get<SoundSource>()!.IsPlaying ? "sound" : "")}";
+            var state = (hero.isAcceptingAction() ? "free" : "")
+                + (hero.isAcceptingBufferedAction() ? "buffer" : "")
+                + (hero.Get<SoundSource>()!.IsPlaying ? "sound" : "");
             Game.Run(0.1f);
             return state;
         }).ToArray();
@@ -111,10 +128,18 @@ public sealed class SkillEventTests : Sparring
     [Fact]
     public void A_bursting_projectile_hits_each_bystander_once()
     {
-        Unit[] grunts = [Robot(Enemy.Grunt, 0f, 5f, thinks: false), Robot(Enemy.Grunt, 2f, 5f, thinks: false), Robot(Enemy.Grunt, 9f, 5f, thinks: false)];
+        Unit[] grunts =
+        [
+            Robot(Enemy.Grunt, 0f, 5f, thinks: false), Robot(Enemy.Grunt, 2f, 5f, thinks: false), Robot(Enemy.Grunt, 9f, 5f, thinks: false),
+        ];
         var hits = new int[grunts.Length];
         foreach (var (index, grunt) in grunts.Index()) grunt.beingHitEvent += _ => hits[index]++;
-        var skill = Skill(SkillTargetEnum.HOSTILE, new SkillEvent { skillEventType = FIRE_BULLET, paraPrefab = Projectiles.Get(Shot.Heart).Node, paraPos = Vector3.Up });
+        var skill = Skill(SkillTargetEnum.HOSTILE, new SkillEvent
+        {
+            skillEventType = FIRE_BULLET,
+            paraPrefab = Projectiles.Get(Shot.Heart).Node,
+            paraPos = Vector3.Up,
+        });
         skill.bulletEvents = [new() { skillEventType = DAMAGE_MULTIPLE, para2 = 10, paraEulerAngles = new(90f, 180f, 4f) }];
 
         Cast(Hero(), skill);

@@ -27,7 +27,8 @@ public abstract class Sparring : IDisposable
 
     /// <summary>A skill of the test's own, with all its events at the start.</summary>
     protected static SkillInfo Skill(SkillTargetEnum targets, params SkillEvent[] events) =>
-        Node.Template("Skill", root => root.Add<SkillInfo>(skill => (skill.targetMask, skill.events) = (targets, events))).Get<SkillInfo>()!;
+        Node.Template("Skill", root => root.Add<SkillInfo>(skill => (skill.targetMask, skill.events) = (targets, events)))
+            .Get<SkillInfo>()!;
 
     protected static void Cast(Unit unit, SkillInfo skill) => unit.executeSkillEvent(skill, 0f, 5f);
 

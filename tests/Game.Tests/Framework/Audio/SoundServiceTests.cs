@@ -81,6 +81,7 @@ public sealed class SoundServiceTests : IDisposable
             channel.Clips_ = [Sound.Silence("first", 1f), Sound.Silence(Sounds.Run, 1f), Sound.Silence("last", 1f)]);
 
         return root.Add<SoundControllerScript>(service =>
-            (service.BGMusic_, service.SoundEffect_, service.SoundEffect_Run_, service.MessageSound_) = (Channel(), Channel(), Channel(), Channel()));
+            (service.BGMusic_, service.SoundEffect_, service.SoundEffect_Run_, service.MessageSound_) =
+                (Channel(), Channel(), Channel(), Channel()));
     }
 }

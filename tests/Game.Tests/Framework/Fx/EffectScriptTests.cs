@@ -12,7 +12,8 @@ public sealed class EffectScriptTests : IDisposable
     [Fact]
     public void Only_following_effects_go_by_name_and_only_children_go_at_all()
     {
-        var controller = node.Add<EffectController>(script => script.effects = [Node.Template("Puff", root => root.LocalPosition = Vector3.Up)]);
+        var controller = node.Add<EffectController>(script =>
+            script.effects = [Node.Template("Puff", root => root.LocalPosition = Vector3.Up)]);
         controller.PlayEffect("Puff", follow: true);
         controller.PlayEffect("Puff", new Vector3(9f));
         controller.PlayEffect("Puff", follow: false);
@@ -45,7 +46,8 @@ public sealed class EffectScriptTests : IDisposable
     public void A_programme_runs_each_event_once_at_its_time()
     {
         var child = new Node("child", node);
-        ProgrammeEvent At(float time, ParticleProgramme.ActionEnum action, Node? target) => new() { eventTime = time, actions = [new() { actionType = action, targetTransform = target }] };
+        ProgrammeEvent At(float time, ParticleProgramme.ActionEnum action, Node? target) =>
+            new() { eventTime = time, actions = [new() { actionType = action, targetTransform = target }] };
         node.Add<ParticleProgramme>(programme => (programme.deactiveChildrenAtAwake, programme.timedEvents) = (true,
         [
             At(1f, ParticleProgramme.ActionEnum.DETACH_CHILD, child), At(1f, ParticleProgramme.ActionEnum.DESTROY_IF_NOCHILD, null),
@@ -97,7 +99,8 @@ public sealed class EffectScriptTests : IDisposable
     public void A_trail_keeps_its_newest_samples_in_the_world_and_fades_away()
     {
         var renderer = node.Add<MeshRenderer>();
-        var trail = node.Add<Trail3D>(script => (script.outwardLocalPos, script.sampleSize, script.fadeOutTime, script.isTakingSample) = (Vector3.Up, 3, 0.5f, true));
+        var trail = node.Add<Trail3D>(script =>
+            (script.outwardLocalPos, script.sampleSize, script.fadeOutTime, script.isTakingSample) = (Vector3.Up, 3, 0.5f, true));
         for (var x = 0; x < 6; x++)
         {
             node.Position = new(x, 0f, 0f);
@@ -123,7 +126,8 @@ public sealed class EffectScriptTests : IDisposable
         new Node("floor") { Position = new(0f, -0.5f, 0f), LocalScale = new(20f, 1f, 20f) }.Add<BoxCollider>();
         node.Position = Vector3.Up * (height - 1f);
         var blob = new Node("shadow", node).Add<MeshRenderer>();
-        blob.Node.Add<BlobShadow>(script => (script.shadowRenderer, script.minDistance, script.maxDistance, script.floorLayerMask) = (blob, 1f, 5f, ~0));
+        blob.Node.Add<BlobShadow>(script =>
+            (script.shadowRenderer, script.minDistance, script.maxDistance, script.floorLayerMask) = (blob, 1f, 5f, ~0));
         game.Frame();
         Assert.Equal(scale, blob.Enabled ? MathF.Round(blob.Node.LocalScale.X, 3) : null);
     }
@@ -136,7 +140,10 @@ public sealed class EffectScriptTests : IDisposable
         var player = node.Add<ClipPlayer>();
         player.Add(new("Swing", 1f));
         player.Add(new("Slash", 1f)).Speed = 2f;
-        node.Add<AnimationStateMod>().animModRecs = [new() { targetAnimName = "Slash", sourceAnimName = "Swing", overwriteTarget = overwrite, wrapMode = WrapMode.Loop }];
+        node.Add<AnimationStateMod>().animModRecs =
+        [
+            new() { targetAnimName = "Slash", sourceAnimName = "Swing", overwriteTarget = overwrite, wrapMode = WrapMode.Loop },
+        ];
         game.Frame();
         Assert.Equal((clip, speed, WrapMode.Loop), (player["Slash"]!.Clip.Name, player["Slash"]!.Speed, player["Slash"]!.Wrap));
     }

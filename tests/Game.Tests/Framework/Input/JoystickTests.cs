@@ -85,7 +85,8 @@ public sealed class JoystickTests : WidgetTestBase
         var bounds = Page.Area("Bounds", 320f, 240f, 640f, 480f);
         var group = Page.Group("Stick", Home.X, Home.Y);
         var ring = group.Area("Base", 0f, 0f, 160f, 160f);
-        if (typeof(T) == typeof(FloatingJoystick)) group.Node.Add<GuiDragable>(carrier => (carrier.dragStartArea, carrier.boundArea) = (ring, bounds));
+        if (typeof(T) == typeof(FloatingJoystick))
+            group.Node.Add<GuiDragable>(carrier => (carrier.dragStartArea, carrier.boundArea) = (ring, bounds));
 
         var stick = group.Node.Add<T>(made =>
         {

@@ -49,7 +49,8 @@ public sealed class DisplayTests : WidgetTestBase
     [Fact]
     public void The_countdown_darkens_its_dots_and_ends_after_five_and_a_half_seconds()
     {
-        var bar = Page.Node.Add<ProccessBar>(made => (made.points, made.textures) = (Page.Row("Dot", Icons.Star, 8, 0f, 0f, 10f), [Icons.Star, Icons.Lock]));
+        var bar = Page.Node.Add<ProccessBar>(made =>
+            (made.points, made.textures) = (Page.Row("Dot", Icons.Star, 8, 0f, 0f, 10f), [Icons.Star, Icons.Lock]));
         bar.Play();
         Game.Run(2.1f);
         Assert.Equal(7, bar.points.Count(dot => dot.Texture == Icons.Star));

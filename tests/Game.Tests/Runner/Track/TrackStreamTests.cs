@@ -48,7 +48,8 @@ public sealed class TrackStreamTests : IDisposable
     [InlineData(Key.A, -8f, "Garden_", 0)]
     [InlineData(Key.D, 8f, "Space_", 0)]
     [InlineData(Key.A, -8f, "Garden_", 13)]
-    public void A_fork_rebuilds_the_road_from_the_chosen_exit_and_keeps_the_boss_in_its_place(Key turn, float exitX, string theme, int piecesBehind)
+    public void A_fork_rebuilds_the_road_from_the_chosen_exit_and_keeps_the_boss_in_its_place(
+        Key turn, float exitX, string theme, int piecesBehind)
     {
         var hero = game.StartRunOver("School_08");
         GameData.CountOfBuild += piecesBehind;
