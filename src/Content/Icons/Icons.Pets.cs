@@ -33,13 +33,6 @@ public static partial class Icons
         .Line("M33 70 Q50 76 67 70", Ink, 2.2f)
         .Eyes(33, 47, 5.5f));
 
-    public static Texture Frog => Draw(p => p
-        .Solid(Oval(50, 61, 43, 28).Plus(Circle(28, 31, 17).Paired()), Berry)
-        .Fill(Circle(28, 31, 11.5f).Paired(), Color.White)
-        .Fill(Svg("M24 64 Q50 72 76 64 Q70 84 50 84 Q30 84 24 64Z"), Paper)
-        .Line("M22 62 Q50 76 78 62 M45 52 v1 M55 52 v1", Ink, 3.2f)
-        .Eyes(30, 32, 5.5f));
-
     public static Texture Pumpkin => Draw(p => p
         .Solid(Stroke("M50 26 Q49 13 58 10", 9), Mint)
         .Solid(Oval(33, 58, 26, 33).Paired().Plus(Oval(50, 58, 22, 35)), Palette.Pumpkin)

@@ -21,8 +21,6 @@ public static class Assets
             build(root);
         }));
 
-    public static bool Has(string path) => Store.Makers.ContainsKey(path);
-
     /// <summary>Null for an unknown path or another kind. Asked for a component, a template gives the one on its root.</summary>
     public static T? Load<T>(string? path) where T : class
     {

@@ -21,9 +21,6 @@ public abstract class ScreenElement : Component, ITinted
 
     private protected Color ShownTint => Tint * 2f;
 
-    /// <summary>The point is in pixels from the bottom left.</summary>
-    public bool HitTest(Vector2 point) => ScreenRect.Contains(point);
-
     internal abstract void Draw(Overlay overlay);
 
     protected sealed override void OnEnabled() => World.Gui.Enlist(this);

@@ -26,8 +26,6 @@ public static class Input
 
     public static ListView<Touch> Touches => new(State.Touches);
 
-    public static bool AnyDown => State.AnyDown;
-
     private static InputState State => World.Current.Input;
 
     /// <summary>The arrow keys also count as W, A, S and D.</summary>

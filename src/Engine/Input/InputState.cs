@@ -28,7 +28,6 @@ internal sealed class InputState
     public string Typed { get; private set; } = "";
     public string GamepadName { get; private set; } = "";
     public List<Touch> Touches { get; } = [];
-    public bool AnyDown { get; private set; }
 
     public bool WentDown(Key key) => Now[(int)key] && !before[(int)key];
 
@@ -37,12 +36,7 @@ internal sealed class InputState
     public void Take(InputSnapshot snapshot)
     {
         (before, Now) = (Now, before);
-        AnyDown = false;
-        for (var key = 0; key < Now.Length; key++)
-        {
-            Now[key] = snapshot.Take(key, before[key]);
-            AnyDown |= WentDown((Key)key);
-        }
+        for (var key = 0; key < Now.Length; key++) Now[key] = snapshot.Take(key, before[key]);
 
         if (snapshot.ScreenWidth > 0 && snapshot.ScreenHeight > 0)
             (ScreenWidth, ScreenHeight) = (snapshot.ScreenWidth, snapshot.ScreenHeight);

@@ -11,8 +11,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Centered(Vector2 center, Vector2 size) => new(center.X - size.X / 2f, center.Y - size.Y / 2f, size.X, size.Y);
 
-    public static Rect FromCorners(Vector2 a, Vector2 b) => Centered((a + b) / 2f, Vector2.Abs(b - a));
-
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
     public readonly bool Overlaps(Rect other) => X < other.XMax && other.X < XMax && Y < other.YMax && other.Y < YMax;

@@ -15,17 +15,6 @@ public static class Rng
         }
     }
 
-    public static Vector3 OnUnitSphere
-    {
-        get
-        {
-            var y = Range(-1f, 1f);
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            var radius = MathF.Sqrt(1f - y * y);
-            return new(cos * radius, y, sin * radius);
-        }
-    }
-
     /// <summary>Excludes the upper bound; an empty range gives the lower.</summary>
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
 

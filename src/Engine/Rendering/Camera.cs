@@ -27,9 +27,6 @@ public sealed class Camera : Component
     /// <summary>The newest running camera whose object has the main tag.</summary>
     public static Camera? Main => World.Current.DrawList.MainCamera;
 
-    /// <summary>The running cameras, oldest first.</summary>
-    public static IReadOnlyList<Camera> All => World.Current.DrawList.Cameras;
-
     /// <summary>Cameras draw from the lowest order up; among equals the newest draws last.</summary>
     public float DrawOrder { get; set; }
 

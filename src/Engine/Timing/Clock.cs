@@ -29,8 +29,6 @@ public static class Clock
     /// <summary>Starts at 1 and rises by exactly 1.</summary>
     public static int Frame => State.Frame;
 
-    public static bool InStep => State.InStep;
-
     /// <summary>The local date and time.</summary>
     public static DateTime Now => World.Current.Options.WallClock();
 

@@ -5,8 +5,6 @@ public class Operation
 {
     public bool IsDone { get; private set; }
 
-    public float Progress => IsDone ? 1f : 0f;
-
     /// <summary>An operation that is done by the next frame.</summary>
     public static Operation ByNextFrame()
     {

@@ -23,8 +23,6 @@ public sealed partial class MeshBuilder
     public int Sides { get; set; } = 12;
 
     public int VertexCount => positions.Count;
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>Moves, turns and scales the shapes that follow, until the result is disposed. Spaces nest.</summary>
     [OverloadResolutionPriority(1)]
     public Space At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Quaternion.FromEuler(euler), scale);
