@@ -19,7 +19,7 @@ public static class Carousel
         for (var slot = 0; slot < list.Actors.Count; slot++)
         {
             var colours = DrumColours[slot];
-            var drum = ToyRoom.Prop($"Drum{slot}", line, b => Drum(b, colours));
+            var drum = ToyRoom.Prop($"Drum{slot}", line, b => Drum(b, colours), ToyRoom.Matt);
             drum.LocalPosition = Vector3.Right * slot * list.DISTANCE;
             ToyRoom.Shadow(drum, new(0f, ToyRoom.FloorY, 0f), 1.25f, 0.6f);
             ToyRoom.Shadow(drum, Vector3.Zero, 0.6f, 0.45f);

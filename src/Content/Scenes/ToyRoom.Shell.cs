@@ -14,6 +14,8 @@ public static partial class ToyRoom
     {
         // The near floor is dark, to set off the buttons in front of it.
         const float Plank = 0.75f, LitTowardsWall = 6.5f, LitTowardsCamera = 3f;
+
+        // The camera's background shows in the cracks.
         for (var i = 0; i * Plank < 2f * HalfWidth; i++)
         {
             var left = i * Plank - HalfWidth;
@@ -21,8 +23,6 @@ public static partial class ToyRoom
             b.Surface(Coat.Pattern(point => Lamplit(wood, point.WithY(0f).Length() / (point.Z < 0f ? LitTowardsCamera : LitTowardsWall))),
                 1, 12, (u, v) => new(left + u * (Plank - 0.025f), FloorY - 0.02f, Maths.Lerp(-4f, WallZ, v)));
         }
-
-        b.Tile(0x2A1730, new(0f, FloorY - 0.04f, 0.5f), 2f * HalfWidth, 9f);
     }
 
     /// <summary>Braided, ring by ring from its rim.</summary>
@@ -70,8 +70,8 @@ public static partial class ToyRoom
             b.Decal(Coat.Glowing(0xFFF6CE), place.WithZ(-0.005f), Vector3.Back, Outlines.Star(size, 0.4f * size, 4));
         }
 
-        b.Torus(Coat.Soft(0xFFE9C4), Vector3.Zero, WindowRadius + 0.04f, 0.12f, Vector3.Back, sides: 36)
-            .Torus(Coat.Soft(0xE0954A), Vector3.Zero, WindowRadius + 0.2f, 0.06f, Vector3.Back, sides: 36);
+        b.Torus(Coat.Soft(0xFFE9C4), Vector3.Zero, WindowRadius + 0.04f, 0.12f, Vector3.Back, sides: 32)
+            .Torus(Coat.Soft(0xE0954A), Vector3.Zero, WindowRadius + 0.2f, 0.06f, Vector3.Back, sides: 32);
     }
 
     private static void Garlands(MeshBuilder b)
@@ -80,7 +80,7 @@ public static partial class ToyRoom
         for (var i = 0; i < Bulbs; i++)
         {
             b.Ellipsoid(Coat.Glowing(Color.Hex(PartyColours[i % PartyColours.Length]).LerpTo(Color.White, 0.35f)), BulbAt(i),
-                new(0.065f, 0.085f, 0.065f), sides: 8)
+                new(0.065f, 0.085f, 0.065f), sides: 6)
                 .Cylinder(0x2B1A3F, OnString(i), BulbAt(i) + Vector3.Up * 0.06f, 0.03f, sides: 6);
         }
     }

@@ -38,14 +38,14 @@ public static partial class ToyRoom
         const float CapY = 1.35f;
         var cap = new Vector3(0.8f, 0.62f, 0.8f);
         Vector2[] stem = [new(0.36f, 0f), new(0.38f, 0.2f), new(0.26f, 0.8f), new(0.22f, CapY)];
-        b.Sides = 24;
+        b.Sides = 18;
         b.Lathe(Coat.Glowing(Coat.Gradient(0xE9B98A, 0xFFF3C4), 0.8f), Vector3.Zero, stem)
             .Dome(Coat.Glowing(Coat.Gradient(0xFF9A4A, 0xF0484F), 0.85f), Vector3.Up * CapY, cap)
             .Torus(Coat.Glowing(0xFFD98A), Vector3.Up * CapY, 0.76f, 0.06f);
         for (var i = 0; i < 12; i++)
         {
             var direction = Quaternion.FromEuler(i % 2 == 0 ? -20f : -50f, 30f * i, 0f).Rotate(Vector3.Forward);
-            b.Sphere(Coat.Glowing(0xFFF6DC), Vector3.Up * CapY + direction * cap * 0.9f, 0.12f, sides: 10);
+            b.Sphere(Coat.Glowing(0xFFF6DC), Vector3.Up * CapY + direction * cap * 0.9f, 0.12f, sides: 9);
         }
     }
 
@@ -60,12 +60,12 @@ public static partial class ToyRoom
         void Block(Vector3 foot, float yaw, int colour, Vector2[] emblem) =>
             b.Place(foot + Vector3.Up * Side / 2f, new(0f, yaw, 0f), block => block
                 .RoundedBox(Coat.Soft(colour), Vector3.Zero, new(Side), 0.07f)
-                .Around(4, face => face.Extrude(0xFFF4DC, Vector3.Back * Side / 2f, emblem, 0.05f)));
+                .Around(4, face => face.Decal(0xFFF4DC, Vector3.Back * (Side / 2f + 0.005f), Vector3.Back, emblem)));
     }
 
     private static void StackingRings(MeshBuilder b)
     {
-        b.Sides = 20;
+        b.Sides = 14;
         var height = 0f;
         foreach (var (i, colour) in PartyColours.Index())
         {
@@ -83,7 +83,7 @@ public static partial class ToyRoom
         for (var i = 0; i < Panels; i++)
         {
             var panel = i;
-            b.Surface(i % 2 == 0 ? 0xFFF4DC : PartyColours[i / 2], 4, 12,
+            b.Surface(i % 2 == 0 ? 0xFFF4DC : PartyColours[i / 2], 3, 10,
                 (u, v) => Quaternion.FromEuler(90f - 180f * v, -(panel + u) * 360f / Panels, 0f).Rotate(Vector3.Forward));
         }
 

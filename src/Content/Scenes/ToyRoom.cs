@@ -9,12 +9,14 @@ public static partial class ToyRoom
     /// <summary>Where the camera looks in the helpers' room.</summary>
     public const float RoomX = -0.72f;
 
+    /// <summary>Without a highlight, and so much cheaper on what fills the screen.</summary>
+    internal static readonly Material Matt = new() { Name = "Toy room backdrop" };
+
     private const float WallZ = 5f;
     private const float CameraDistance = 6.3f;
 
     private static readonly Dictionary<string, Mesh> Meshes = [];
     private static readonly Material Paint = new() { Name = "Toy room", Gloss = 0.25f };
-    private static readonly Material Matt = new() { Name = "Toy room backdrop" };
     private static readonly Material Shade = new(Shading.Transparent) { Name = "Toy room shadow" };
     private static readonly Material Light = new(Shading.Additive) { Name = "Toy room light" };
 

@@ -18,9 +18,6 @@ public static class MainPageLayout
     private static readonly AnimationClip Breathing = new ClipBuilder("Breathing", 1.6f).Loop()
         .Alpha("", 0f, 0.15f).Alpha("", 0.8f, Color.Neutral.A, Ease.InOut).Build();
 
-    private static Texture TopShade => Pictures.Cached(8, 34, "top", p => p
-        .Fill(Shapes.Box(p.Area.Grown(1f), 0f), Palette.Dusk.WithAlpha(0.75f), Palette.Dusk.WithAlpha(0f)));
-
     private static Texture StartGlow => Pictures.Cached(420, 136, null, p =>
     {
         for (var inset = 2f; inset < 24f; inset += 2f)
@@ -33,7 +30,6 @@ public static class MainPageLayout
     public static void Build(Main_TouchController page, Ui screen)
     {
         var ui = screen.Group("Page");
-        ui.Picture("Shade", TopShade, 0f, 420f, DesignScreen.Width, 120f);
         page.btnChange = ui.HotSpot("btnChange", 0f, 170f, 260f, 380f);
         page.btnPrev = ui.Button("btnPrev", Faces.Round(Icons.Left, Palette.Sky, 76), -ArrowX, ArrowY);
         page.btnNext = ui.Button("btnNext", Faces.Round(Icons.Right, Palette.Sky, 76), ArrowX, ArrowY);
