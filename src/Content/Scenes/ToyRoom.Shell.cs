@@ -12,16 +12,16 @@ public static partial class ToyRoom
 
     private static void Floor(MeshBuilder b)
     {
-        // The near floor is dark, to set off the buttons in front of it.
-        const float Plank = 0.75f, LitTowardsWall = 6.5f, LitTowardsCamera = 3f;
+        const float Plank = 0.75f, NearEdge = -2.4f;
 
-        // The camera's background shows in the cracks.
+        // The camera's background shows in the cracks, and behind the buttons, where the floor has faded into it.
         for (var i = 0; i * Plank < 2f * HalfWidth; i++)
         {
             var left = i * Plank - HalfWidth;
             var wood = Color.Hex(0xB9713D).Shaded(1f - 0.07f * (i * 2 % 3));
-            b.Surface(Coat.Pattern(point => Lamplit(wood, point.WithY(0f).Length() / (point.Z < 0f ? LitTowardsCamera : LitTowardsWall))),
-                1, 12, (u, v) => new(left + u * (Plank - 0.025f), FloorY - 0.02f, Maths.Lerp(-4f, WallZ, v)));
+            var coat = Coat.Pattern(point =>
+                Lamplit(wood, point.WithY(0f).Length() / 6.5f).LerpTo(Palette.Dusk, Maths.InverseLerp(0f, NearEdge, point.Z)));
+            b.Surface(coat, 1, 8, (u, v) => new(left + u * (Plank - 0.025f), FloorY - 0.02f, Maths.Lerp(NearEdge, WallZ, v)));
         }
     }
 
@@ -29,9 +29,14 @@ public static partial class ToyRoom
     private static void Rug(MeshBuilder b)
     {
         int[] rings = [0xFFE3AE, 0x3F8FE0, 0x2E6CC4, 0xFFE3AE, 0x6B45C4, 0x8760DE, 0x6B45C4];
-        foreach (var (i, colour) in rings.Index().Reverse())
-            b.Decal(Color.Hex(colour).Shaded(0.6f + 0.065f * i), new(-0.3f, FloorY - 0.015f + 0.002f * i, 0.2f), Vector3.Up,
-                Outlines.Circle(2.35f - 0.19f * i, 56));
+        var middle = new Vector3(-0.3f, FloorY - 0.01f, 0.2f);
+        foreach (var (i, colour) in rings.Index())
+        {
+            var outer = 2.35f - 0.19f * i;
+            var inner = i == rings.Length - 1 ? 0f : outer - 0.19f;
+            b.Surface(Color.Hex(colour).Shaded(0.6f + 0.065f * i), 48, 1,
+                (u, v) => middle + new Vector3(MathF.Cos(u * MathF.Tau), 0f, MathF.Sin(u * MathF.Tau)) * Maths.Lerp(outer, inner, v));
+        }
     }
 
     private static void Wall(MeshBuilder b)

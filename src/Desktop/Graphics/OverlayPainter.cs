@@ -6,12 +6,15 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     /// <summary>A picture shown smaller than this needs mipmaps, which the atlas lacks.</summary>
     private const float LeastAtlasScale = 0.45f;
 
+    /// <summary>In pixels. Sparing a smaller picture the filtering is not worth a draw.</summary>
+    private const float LeastAlignedArea = 4000f;
+
     private readonly PictureAtlas atlas = new();
     private readonly QuadBuffer buffer = new();
     private readonly List<QuadVertex> corners = [];
 
     /// <summary>Quads that follow one another with one texture; none stands for the atlas.</summary>
-    private readonly List<(Texture? Texture, int First, int Count)> runs = [];
+    private readonly List<(Texture? Texture, bool Aligned, int First, int Count)> runs = [];
 
     /// <summary>Returns the number of draws.</summary>
     public int Paint(Overlay overlay, Vector2 screenSize)
@@ -19,10 +22,10 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
         Gather(overlay);
         buffer.Upload(CollectionsMarshal.AsSpan(corners));
 
-        shaders.UseFlat(screenSize);
         Rlgl.EnableColorBlend();
-        foreach (var (texture, first, count) in runs)
+        foreach (var (texture, aligned, first, count) in runs)
         {
+            shaders.UseFlat(screenSize, aligned);
             if (texture is null) atlas.Bind();
             else textures[texture].Bind(overlay.Density);
             buffer.Draw(first, count);
@@ -40,6 +43,18 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     private static bool IsShrunk(in OverlayQuad quad, float density) =>
         Vector2.LessThanAll(quad.Area.Size, Vector2.Abs(quad.Uv.Size) * quad.Texture.Size * (MathF.Min(density, 2f) * LeastAtlasScale));
 
+    private static bool IsAligned(in OverlayQuad quad, Rect place) =>
+        quad.Area.Position == Vector2.Round(quad.Area.Position) && quad.Area.Size == quad.Uv.Size * place.Size * PictureAtlas.Side
+        && quad.Uv == Overlay.WholeImage;
+
+    /// <summary>Counts the next quad into the last run, or starts another.</summary>
+    private void Join(Texture? texture, bool aligned, float area)
+    {
+        var continues = runs is [.., var last] && last.Texture == texture && (last.Aligned ? aligned : !aligned || area < LeastAlignedArea);
+        if (!continues) runs.Add((texture, aligned, corners.Count / 4, 0));
+        CollectionsMarshal.AsSpan(runs)[^1].Count++;
+    }
+
     private void Gather(Overlay overlay)
     {
         atlas.BeginFrame(overlay.Density);
@@ -49,10 +64,9 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
         {
             var place = IsShrunk(quad, overlay.Density) ? null : atlas.Find(quad.Texture);
             var texture = place is null ? quad.Texture : null;
-            if (runs.Count == 0 || runs[^1].Texture != texture) runs.Add((texture, corners.Count / 4, 0));
-            CollectionsMarshal.AsSpan(runs)[^1].Count++;
-
             var image = place ?? Overlay.WholeImage;
+            Join(texture, place is not null && IsAligned(quad, image), quad.Area.Width * quad.Area.Height);
+
             foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
             {
                 var uv = image.Position + (quad.Uv.Position + corner * quad.Uv.Size) * image.Size;

@@ -5,7 +5,7 @@ namespace Tumbletrack.Desktop;
 /// <summary>One big texture that holds the screen's small pictures in rows, so that a busy screen takes few draws.</summary>
 internal sealed unsafe class PictureAtlas : IDisposable
 {
-    private const int Side = 2048;
+    public const int Side = 2048;
     private const int MaxPictureSide = 1024;
     private const int MaxPictureArea = 512 * 512;
 

@@ -13,15 +13,12 @@ internal sealed class ShaderLibrary : IDisposable
     }
 
     /// <summary>Gets ready for plain pictures, placed from the top left of a viewport that is so many units wide and high.</summary>
-    public void UseFlat(Vector2 size)
+    public void UseFlat(Vector2 size, bool aligned = false)
     {
-        var shader = Use(ShaderFeatures.Textured | ShaderFeatures.Blended);
+        var shader = Use(ShaderFeatures.Textured | ShaderFeatures.Flat | (aligned ? ShaderFeatures.Aligned : ShaderFeatures.None));
         shader.Pass = 0;
         shader.Set(Uniform.ToClip, Matrix4x4.CreateOrthographicOffCenter(0f, size.X, size.Y, 0f, -1f, 1f));
         shader.Set(Uniform.Tint, Color.White);
-        shader.Set(Uniform.Emission, Color.Clear);
-        shader.Set(Uniform.FogPlane, Vector4.Zero);
-        shader.Set(Uniform.Surface, Vector4.UnitZ);
         shader.Set(Uniform.UvTransform, new Vector4(1f, 1f, 0f, 0f));
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();

@@ -102,6 +102,20 @@ uniform vec4 fogColor;
 
 out vec4 result;
 
+#ifdef FLAT
+
+void main()
+{
+#ifdef ALIGNED
+    vec4 paint = texelFetch(picture, ivec2(uv * vec2(textureSize(picture, 0))), 0);
+#else
+    vec4 paint = texture(picture, uv, -0.5);
+#endif
+    result = paint * vec4(color.rgb, 1.0) * clamp(color.a, 0.0, 1.0);
+}
+
+#else
+
 void main()
 {
     vec4 paint = vec4(color.rgb, 1.0);
@@ -127,4 +141,5 @@ void main()
     result = vec4(mix(paint.rgb, fogColor.rgb * paint.a, clamp(fogAmount, 0.0, 1.0)), paint.a);
 }
 
+#endif
 #endif

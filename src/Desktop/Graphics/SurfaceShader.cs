@@ -2,7 +2,16 @@ namespace Tumbletrack.Desktop;
 
 /// <summary>What a variant of the surface shader can do. Each costs time, most of all where the processor does the drawing.</summary>
 [Flags]
-internal enum ShaderFeatures { None = 0, Posed = 1, Skinned = 2, Lit = 4, Glossy = 8, Textured = 16, Masked = 32, Blended = 64 }
+internal enum ShaderFeatures
+{
+    None = 0, Posed = 1, Skinned = 2, Lit = 4, Glossy = 8, Textured = 16, Masked = 32, Blended = 64,
+
+    /// <summary>A tinted picture and nothing more.</summary>
+    Flat = 128,
+
+    /// <summary>A flat picture whose pixels fall exactly on the window's, and need no filtering.</summary>
+    Aligned = 256,
+}
 
 /// <summary>The shader's inputs, each a vector or a row of them.</summary>
 internal enum Uniform
