@@ -31,6 +31,16 @@ public sealed class ArenaTests : BattleTestBase
     }
 
     [Fact]
+    public void The_winners_coins_can_be_gathered_and_count_towards_the_run()
+    {
+        Begin(peaceful: true);
+        Battle.onLastEnemyDie();
+        Game.Devices.Set(Key.W, true);
+
+        Game.RunUntil(() => GameData.Coins > 0, within: 2f);
+    }
+
+    [Fact]
     public void A_path_leads_around_a_block_and_never_through_it()
     {
         Begin(peaceful: true);
