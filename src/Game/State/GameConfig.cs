@@ -77,7 +77,8 @@ public static partial class GameConfig
 
     public static int DateNumber(DateTime date) => date.Year * 10_000 + date.Month * 100 + date.Day;
 
-    public static bool isHideAsset(HideAssetRule rule) => rule > 0 && (int)rule < hideAssetRuleFlags.Length && hideAssetRuleFlags[(int)rule];
+    public static bool isHideAsset(HideAssetRule rule) =>
+        rule > 0 && (int)rule < hideAssetRuleFlags.Length && hideAssetRuleFlags[(int)rule];
 
     /// <summary>Takes the scripts' progress lines and drops them; the place for a breakpoint when tracing a run.</summary>
     public static void print(string? text)

@@ -31,10 +31,12 @@ public sealed partial class PrefData
 
     /// <summary>Raises a character's battle level by one, whatever <paramref name="level"/> is.</summary>
     public bool UpGradeBattle(string id, int level) =>
-        GetActor(id) is not null && Raise(actorData.Where(row => row.id == id), row => row.combatLevel >= MaxCombatLevel, row => row.combatLevel++);
+        GetActor(id) is not null
+        && Raise(actorData.Where(row => row.id == id), row => row.combatLevel >= MaxCombatLevel, row => row.combatLevel++);
 
     /// <summary>Whether this character, or with <paramref name="all"/> any owned one, has reached a level.</summary>
-    public bool GetActorLevel(bool all, string id, int level) => all ? actorData.Exists(row => row.level >= level) : GetActor(id)?.level >= level;
+    public bool GetActorLevel(bool all, string id, int level) =>
+        all ? actorData.Exists(row => row.level >= level) : GetActor(id)?.level >= level;
 
     /// <summary>The price in coins of a character's next level.</summary>
     public int GetLVUPByCoin(int level) => level == 1 ? 1000 : 0;

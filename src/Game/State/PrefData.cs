@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tumbletrack.Game;
 
-/// <summary>The player's progress. Operations change it in memory; the caller saves through <see cref="PlayerPref"/>. Dates are yyyyMMdd.</summary>
+/// <summary>
+/// The player's progress. Operations change it in memory; the caller saves through <see cref="PlayerPref"/>. Dates are yyyyMMdd.
+/// </summary>
 public sealed partial class PrefData
 {
     /// <summary>The fewest fields that a record's text may have.</summary>
@@ -71,7 +73,8 @@ public sealed partial class PrefData
     {
         if (playerunique == NoId)
         {
-            playerunique = string.Create(CultureInfo.InvariantCulture, $"WMX1{Clock.Now:yyyyMMddHHmmssffff}{Rng.Range(0, 1_000_000):000000}");
+            var serial = Rng.Range(0, 1_000_000);
+            playerunique = string.Create(CultureInfo.InvariantCulture, $"WMX1{Clock.Now:yyyyMMddHHmmssffff}{serial:000000}");
         }
         return playerunique;
     }

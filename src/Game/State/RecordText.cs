@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tumbletrack.Game;
 
-/// <summary>The pieces of a progress record's text, or of one of its rows. Reading a piece that is absent succeeds and changes nothing.</summary>
+/// <summary>
+/// The pieces of a progress record's text, or of one of its rows. Reading a piece that is absent succeeds and changes nothing.
+/// </summary>
 internal readonly struct RecordText
 {
     public const char FieldSeparator = '>';
@@ -32,7 +34,8 @@ internal readonly struct RecordText
 
     /// <summary>Whether a text would read back from the record, which has no escapes and whose check reverses 16-bit units.</summary>
     public static bool CanHold(string text) =>
-        text == text.Trim() && !text.Any(c => c is FieldSeparator or RowSeparator or ColumnSeparator or CheckSeparator || char.IsSurrogate(c));
+        text == text.Trim()
+        && !text.Any(c => c is FieldSeparator or RowSeparator or ColumnSeparator or CheckSeparator || char.IsSurrogate(c));
 
     public bool IsEmpty(int index) => index < pieces.Length && pieces[index].Length == 0;
 
@@ -73,7 +76,8 @@ internal readonly struct RecordText
 
     private string[] Entries(int index) => index >= pieces.Length || IsEmpty(index) ? [] : pieces[index].Split(RowSeparator);
 
-    private static bool TryParse(string text, out int value) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+    private static bool TryParse(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     private static RecordText? Split(string text, char separator, int least, string complaint)
     {

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Game;
 
-/// <summary>The secrets of the save format, from the "Save" section of the settings. Saves made with other values do not read back.</summary>
+/// <summary>
+/// The secrets of the save format, from the "Save" section of the settings. Saves made with other values do not read back.
+/// </summary>
 public static class SaveSettings
 {
     private const int PassPhraseLength = 10;
@@ -25,5 +27,6 @@ public static class SaveSettings
     private static string Read(string key, int length, Func<char, bool> isLetter, string letterCase) =>
         App.Setting(key) is { } value && value.Length == length && value.All(c => isLetter(c) || char.IsAsciiDigit(c))
             ? value
-            : throw new InvalidOperationException($"The setting \"{key}\" in appsettings.json must be {length} {letterCase} letters and digits.");
+            : throw new InvalidOperationException(
+                $"The setting \"{key}\" in appsettings.json must be {length} {letterCase} letters and digits.");
 }

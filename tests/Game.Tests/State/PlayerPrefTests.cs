@@ -78,6 +78,23 @@ public sealed class PlayerPrefTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("41>77>5>>>>")] // The fewest fields, and nothing owned.
+    [InlineData("41>77>5>nobody,9,0>>99,1>0,9,9>>>99,0,0,1>0>-3>ghost>ghost,9,0,1,0>0>0>-1>>99999999,99,0,0")] // Unknown ids.
+    [InlineData("41>77>5>>>>>>>>20260309>-3>-1>>0>0>0>>>-1>1>>5>9>99>99>99;-1>0>>6")] // Counters without their rows.
+    public void A_sparse_or_odd_record_still_reaches_the_main_page_and_a_run(string plain)
+    {
+        Prefs.SetString(PlayerPref.PLAYER_PREF_KEY, PlayerPref.Encode(plain));
+
+        game.ReachMainPage();
+        game.Run(1f);
+        game.Open(SceneNames.Run);
+        game.Run(1f);
+
+        Assert.Equal(41, PlayerPref.Record.version);
+        Assert.NotNull(ActorScript.identity());
+    }
+
     [Fact]
     public void Only_a_sound_backup_replaces_the_stored_record()
     {

@@ -5,7 +5,8 @@ public abstract class DynLoadedComponent : DynLoadedRes
 {
     /// <summary>Tries the object itself, then its direct children in order.</summary>
     public bool setResLoadedRecur(object? loaded) =>
-        setResLoaded(loaded, findChildren: false) || (AssetKinds.NodeOf(loaded)?.Children.Any(child => setResLoaded(child, findChildren: false)) ?? false);
+        setResLoaded(loaded, findChildren: false)
+        || (AssetKinds.NodeOf(loaded)?.Children.Any(child => setResLoaded(child, findChildren: false)) ?? false);
 }
 
 /// <summary>What the references to each kind of part have in common.</summary>

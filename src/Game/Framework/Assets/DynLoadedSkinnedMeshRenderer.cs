@@ -1,7 +1,8 @@
 namespace Tumbletrack.Game;
 
 /// <summary>A counted reference to a body part.</summary>
-public sealed class DynLoadedSkinnedMeshRenderer : DynLoadedComponent<SkinnedRenderer, DynLoadedSkinnedMeshRenderer.LoadVarsSkinnedMeshRenderer>
+public sealed class DynLoadedSkinnedMeshRenderer
+    : DynLoadedComponent<SkinnedRenderer, DynLoadedSkinnedMeshRenderer.LoadVarsSkinnedMeshRenderer>
 {
     public LoadVarsSkinnedMeshRenderer getLoadVarsSkinnedMeshRenderer() => getLoadVars();
 

@@ -1,6 +1,8 @@
 namespace Tumbletrack.Game;
 
-/// <summary>A reference inside a record, loaded once and never freed. References to one path share its state; a direct one stands alone.</summary>
+/// <summary>
+/// A reference inside a record, loaded once and never freed. References to one path share its state; a direct one stands alone.
+/// </summary>
 public abstract class ResourcesLoadedInlineRes : IStoreAssetPath
 {
     private static readonly Dictionary<string, LoadVars> loadVarsDict = [];

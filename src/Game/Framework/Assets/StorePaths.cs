@@ -12,7 +12,8 @@ public static class StorePaths
     /// <summary>The key for a path that may carry the store's folder name.</summary>
     public static string WithoutStoreFolder(string path) => path.Replace("Resources/", "", StringComparison.Ordinal);
 
-    internal static string? Below(string root, string path) => path.StartsWith(root, StringComparison.OrdinalIgnoreCase) ? path[root.Length..] : null;
+    internal static string? Below(string root, string path) =>
+        path.StartsWith(root, StringComparison.OrdinalIgnoreCase) ? path[root.Length..] : null;
 
     internal static string WithoutExtension(string path) => path.LastIndexOf('.') is var dot and >= 0 ? path[..dot] : path;
 }

@@ -81,7 +81,11 @@ public sealed class SoundControllerScript : Script
 
     public void PlayBGMusic(string _name) => BGMusic_.PlayLoopSound(_name);
 
-    public void StopBGMusic() => BGMusic_.Stop();
+    public void StopBGMusic()
+    {
+        GameConfig.print("STOP");
+        BGMusic_.Stop();
+    }
 
     public void PlaySoundEffect(int _index) => SoundEffect_.PlayOneSound(_index);
 

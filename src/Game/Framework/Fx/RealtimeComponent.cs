@@ -14,7 +14,9 @@ public class RealtimeComponent : Script
 
     public float testTimeScale = -1f;
 
-    /// <summary>The real length of this frame. After a frame in which nobody asked, the old value stands rather than span the gap.</summary>
+    /// <summary>
+    /// The real length of this frame. After a frame in which nobody asked, the old value stands rather than span the gap.
+    /// </summary>
     public static float deltaRealtime
     {
         get

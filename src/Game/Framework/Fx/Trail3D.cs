@@ -69,7 +69,8 @@ public sealed class Trail3D : Script
             outer += 2;
         }
 
-        for (var i = 0; i < mesh.IndexCount; i++) mesh.Indices[i] = i / SegmentCorners.Length * 2 + SegmentCorners[i % SegmentCorners.Length];
+        for (var i = 0; i < mesh.IndexCount; i++)
+            mesh.Indices[i] = i / SegmentCorners.Length * 2 + SegmentCorners[i % SegmentCorners.Length];
     }
 
     private void SetVertex(int index, Vector3 worldPoint, Vector2 uv, Color color) =>

@@ -85,7 +85,8 @@ public class CameraAdjustGUIElementSize : Script
     /// <summary>Logs the list's area.</summary>
     public void test() => Log.Info(LayerRect.ToString());
 
-    private bool IsOverList(Vector2 point) => point.X >= guiRect.X && point.X <= guiRect.XMax && point.Y >= guiRect.Y && point.Y <= guiRect.YMax;
+    private bool IsOverList(Vector2 point) =>
+        point.X >= guiRect.X && point.X <= guiRect.XMax && point.Y >= guiRect.Y && point.Y <= guiRect.YMax;
 
     private void ScrollBy(float distance)
     {

@@ -61,7 +61,8 @@ public class GUIElementUtil : Script
 
     public static Vector2 getGUIScale() => getGUIRect().Size / new Vector2(BASE_GUI_WIDTH, BASE_GUI_HEIGHT);
 
-    public static Rect ScaleRect(Rect srcRect, Rect multiRect) => adjustViewPort.ScaleRect(srcRect, multiRect, BASE_GUI_WIDTH, BASE_GUI_HEIGHT);
+    public static Rect ScaleRect(Rect srcRect, Rect multiRect) =>
+        adjustViewPort.ScaleRect(srcRect, multiRect, BASE_GUI_WIDTH, BASE_GUI_HEIGHT);
 
     /// <summary>How far across and down a box an anchor lies, each 0, 0.5 or 1. An unknown anchor is the upper left.</summary>
     public static Vector2 AnchorFraction(Anchor anchor) => Enum.IsDefined(anchor) ? anchor.FromTopLeft : Vector2.Zero;
@@ -80,9 +81,11 @@ public class GUIElementUtil : Script
         (baseX, baseY) = (fraction.X, Enum.IsDefined(anchor) ? 1f - fraction.Y : 0f);
     }
 
-    public static Vector2 transformPoint(Vector2 unscalePos, Vector2 scaleVector, Anchor anchor) => unscalePos * scaleVector + OffsetOf(anchor);
+    public static Vector2 transformPoint(Vector2 unscalePos, Vector2 scaleVector, Anchor anchor) =>
+        unscalePos * scaleVector + OffsetOf(anchor);
 
-    public static Vector2 invTransformPoint(Vector2 scalePos, Vector2 scaleVector, Anchor anchor) => (scalePos - OffsetOf(anchor)) / scaleVector;
+    public static Vector2 invTransformPoint(Vector2 scalePos, Vector2 scaleVector, Anchor anchor) =>
+        (scalePos - OffsetOf(anchor)) / scaleVector;
 
     public static Rect transformRect(Rect unscaleRect, Vector2 scaleVector, Anchor anchor)
     {

@@ -61,7 +61,8 @@ public sealed class GuiTextureFont : Script
     {
         var placed = getDrawSubstringRect(boundRect, t, startCharIndex, lastCharIndex, xScale, yScale, align, truncateAtRight: true);
         Gui.BeginGroup(boundRect);
-        LayOutLine(Slice(t, startCharIndex, lastCharIndex), new Vector2(xScale, yScale), boundRect.Width, placed.Position - boundRect.Position);
+        var origin = placed.Position - boundRect.Position;
+        LayOutLine(Slice(t, startCharIndex, lastCharIndex), new Vector2(xScale, yScale), boundRect.Width, origin);
         Gui.EndGroup();
     }
 

@@ -47,7 +47,8 @@ public sealed partial class LanguageString
             }
 
             _langType = lines[0];
-            _groupContent = [.. groups.Select(group => new LangStringGroupContent { _groupName = group.Name, _textArray = [.. group.Texts] })];
+            _groupContent =
+                [.. groups.Select(group => new LangStringGroupContent { _groupName = group.Name, _textArray = [.. group.Texts] })];
             return true;
         }
 

@@ -109,6 +109,29 @@ public sealed class DisplayTests : WidgetTestBase
         Assert.True(Vector2.Distance(new Vector2(fittedWidth, fittedHeight), whole.ScreenRect.Size) < 1f);
     }
 
+    [Theory]
+    [InlineData(1536, 2048, 85f, 0f, 1365f, 2048f, 60f)]
+    [InlineData(1080, 1920, 0f, 150f, 1080f, 1620f, 71.11f)]
+    public void A_camera_is_boxed_or_widened_to_the_screen(int width, int height, float x, float y, float across, float up, float angle)
+    {
+        var boxed = new Node("Boxed").Add<Camera>();
+        boxed.Node.Add<adjustViewPort>(script => script.fillTexture = Texture.White);
+        var widened = new Node("Widened").Add<Camera>(camera => camera.FieldOfView = 60f);
+        widened.Node.Add<adjustViewPort2>();
+
+        // An earlier fit must not leak into the next.
+        foreach (var size in ((int, int)[])[(400, 1000), (width, height)])
+        {
+            (Game.Devices.ScreenWidth, Game.Devices.ScreenHeight) = size;
+            Game.Frame();
+            Game.World.DrawList.Build();
+        }
+
+        AssertNear(new Vector2(x, y), boxed.PixelRect.Position);
+        AssertNear(new Vector2(across, up), boxed.PixelRect.Size);
+        Assert.Equal(angle, widened.FieldOfView, 0.01f);
+    }
+
     [Fact]
     public void A_real_time_wait_ends_while_the_game_is_stopped()
     {
