@@ -8,30 +8,32 @@ namespace Tumbletrack.Game;
 /// </summary>
 public abstract class StateMachineBase : Script
 {
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Action NoHandler = DoNothing;
     private static readonly Action<Collider> NoTriggerHandler = DoNothingCollider;
     private static readonly Action<Collider> NoContactHandler = DoNothingCollision;
     private static readonly Func<IEnumerator<Wait>> NoRoutine = EmptyRoutine;
 
-    public Action DoFrame = NoHandler;
-    public Action DoGui = NoHandler;
-    public Action DoLateFrame = NoHandler;
-    public Action DoStep = NoHandler;
-    public Action DoPointerUp = NoHandler;
-    public Action DoPointerDown = NoHandler;
-    public Action DoPointerEntered = NoHandler;
-    public Action DoPointerLeft = NoHandler;
-    public Action DoPointerDragged = NoHandler;
-    public Action DoPointerOver = NoHandler;
-    public Action<Collider> DoTriggerEntered = NoTriggerHandler;
-    public Action<Collider> DoTriggerExited = NoTriggerHandler;
-    public Action<Collider> DoTriggerStayed = NoTriggerHandler;
-    public Action<Collider> DoContact = NoContactHandler;
-    public Action<Collider> DoContactEnded = NoContactHandler;
-    public Action<Collider> DoContactStayed = NoContactHandler;
-    public Func<IEnumerator<Wait>> ExitState = NoRoutine;
+    // The slots are bound to this object, so a copy starts without a state.
+    [NotCopied] public Action DoFrame = NoHandler;
+    [NotCopied] public Action DoGui = NoHandler;
+    [NotCopied] public Action DoLateFrame = NoHandler;
+    [NotCopied] public Action DoStep = NoHandler;
+    [NotCopied] public Action DoPointerUp = NoHandler;
+    [NotCopied] public Action DoPointerDown = NoHandler;
+    [NotCopied] public Action DoPointerEntered = NoHandler;
+    [NotCopied] public Action DoPointerLeft = NoHandler;
+    [NotCopied] public Action DoPointerDragged = NoHandler;
+    [NotCopied] public Action DoPointerOver = NoHandler;
+    [NotCopied] public Action<Collider> DoTriggerEntered = NoTriggerHandler;
+    [NotCopied] public Action<Collider> DoTriggerExited = NoTriggerHandler;
+    [NotCopied] public Action<Collider> DoTriggerStayed = NoTriggerHandler;
+    [NotCopied] public Action<Collider> DoContact = NoContactHandler;
+    [NotCopied] public Action<Collider> DoContactEnded = NoContactHandler;
+    [NotCopied] public Action<Collider> DoContactStayed = NoContactHandler;
+    [NotCopied] public Func<IEnumerator<Wait>> ExitState = NoRoutine;
 
     private Enum? _currentState;
     private bool pointerIsOver;

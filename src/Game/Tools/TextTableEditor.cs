@@ -32,7 +32,8 @@ public sealed class TextTableEditor : Script
         scroll = Gui.BeginScrollView(Area, scroll, new Rect(0f, 0f, Area.Width, records.Count * RowPitch));
         for (var i = 0; i < records.Count; i++)
         {
-            records[i].Text_ = Gui.TextField(new Rect(0f, i * RowPitch, Area.Width, RowHeight), records[i].GetDataList(), style: fieldStyle);
+            var row = new Rect(0f, i * RowPitch, Area.Width, RowHeight);
+            records[i].Text_ = Gui.TextField(row, records[i].GetDataList(), style: fieldStyle);
         }
 
         Gui.EndScrollView();

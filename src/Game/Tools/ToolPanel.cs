@@ -26,7 +26,8 @@ public sealed class ToolPanel : Script
     {
         foreach (var method in tool.GetType().GetMethods())
         {
-            if (method.GetCustomAttribute<EditorCommandAttribute>() is { } command) Offer(command.Label, method.CreateDelegate<Action>(tool));
+            if (method.GetCustomAttribute<EditorCommandAttribute>() is { } command)
+                Offer(command.Label, method.CreateDelegate<Action>(tool));
         }
     }
 

@@ -30,6 +30,16 @@ public sealed class StateMachineTests : IDisposable
         Assert.Equal("", door.TakeCalls());
     }
 
+    [Fact]
+    public void A_copy_does_not_run_the_handlers_of_its_original()
+    {
+        door.CurrentState = State.Shut;
+        door.Node.Copy();
+        game.Frame();
+
+        Assert.Equal("enter-shut shut-frame", door.TakeCalls());
+    }
+
     [Theory]
     [InlineData(true, "entered stayed exited")]
     [InlineData(false, "contact touching parted")]

@@ -64,6 +64,32 @@ public sealed class ToolSceneTests
     }
 
     [Fact]
+    public void Only_clear_pixels_are_filled_and_only_light_solid_ones_blended()
+    {
+        using var game = new GameRig();
+        var icon = Texture.FromPixels(3, 1, [Color.Clear, Color.Black, Color.White]);
+        var tool = new Node("Blender").Add<TextureAndBitmapScript>(added =>
+            (added.iconTexture, added.defineTexture) = (icon, Texture.FromPixels(3, 1, [Color.Red, Color.Red, Color.Red])));
+        game.Frames(2);
+
+        var blended = tool.createTexture!.GetPixels();
+        Assert.Equal([Color.Red, Color.Red], blended[..2]);
+        Assert.Equal(0.5f, blended[2].G, tolerance: 0.01f);
+        Assert.Equal([Color.Blue, Color.Black, Color.White], PixelTool.FillInClear(icon, Color.Blue).GetPixels());
+    }
+
+    [Fact]
+    public void A_message_goes_up_and_not_down()
+    {
+        using var game = new GameRig();
+        var middle = new Node("Middle", new Node("Top").Add<SendUp>().Node).Add<SendUp>();
+        new Node("Bottom", middle.Node).Add<SendUp>();
+        middle.SendMsg();
+
+        Assert.Equal(["Middle", "Top"], game.Lines.TakeLast(2).Select(line => line.Text));
+    }
+
+    [Fact]
     public void The_model_editor_makes_a_showcase()
     {
         using var game = new GameRig(ToolScenes.Model);

@@ -7,7 +7,12 @@ public static class MonkeyVerb
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Fixes the game and the input.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Fixes the game and the input.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
         var frames = new Option<int>("--frames") { Description = "How long to go on.", HelpName = "N", DefaultValueFactory = _ => 50_000 };
         var trace = new Option<bool>("--trace") { Description = "Prints every gesture, and what is open after it." };
         var verb = new Command("monkey", "Clicks, drags and types at random.") { seed, frames, trace };

@@ -26,7 +26,8 @@ internal sealed class PlayAudit
     private static string? OddityIn(string[] open) => open switch
     {
         [Screens.MainPage] when Clock.Scale != 1f => "The main page's time is not running normally.",
-        [Screens.MainPage] when !Main_TouchController.identity()!.btnStart.GetInputEnable() => "The main page is locked with no window open.",
+        [Screens.MainPage] when !Main_TouchController.identity()!.btnStart.GetInputEnable() =>
+            "The main page is locked with no window open.",
         [Screens.Run] or [Screens.Battle] when GameData.Pause => "Play is paused with no window open.",
         [Screens.Battle] when Clock.Scale == 0f && !Battle_TouchController.identity()!.tutorPictureRoot.ActiveSelf =>
             "The battle stands still.",

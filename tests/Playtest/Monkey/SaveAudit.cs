@@ -21,7 +21,8 @@ internal sealed class SaveAudit
         if (record.coins < 0) yield return "The coins are negative.";
         if (record.gold < 0) yield return "The gems are negative.";
         if (record.itemData.Find(item => item.count < 0) is { } item) yield return $"The stock of item {item.id} is negative.";
-        if (record.spItemData.Find(piece => piece.count < 0) is { } piece) yield return $"The stock of special item {piece.id} is negative.";
+        if (record.spItemData.Find(piece => piece.count < 0) is { } piece)
+            yield return $"The stock of special item {piece.id} is negative.";
         if (record.daySkill < 0) yield return "The free skills are negative.";
         if (Prefs.Has(PlayerPref.RejectedKey)) yield return "The game rejected its own save.";
         if (StoredSave == checkedSave) yield break;

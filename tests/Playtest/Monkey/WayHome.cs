@@ -1,6 +1,6 @@
 namespace Tumbletrack.Playtest;
 
-/// <summary>Looks for the way back to the main page as a lost player would: Escape, the buttons on screen, waiting, and playing on.</summary>
+/// <summary>Seeks the main page as a lost player would: Escape, the buttons on screen, waiting, and playing on.</summary>
 internal sealed class WayHome(GameRig game, Monkey monkey, Random random)
 {
     private const float PatienceSeconds = 240f;

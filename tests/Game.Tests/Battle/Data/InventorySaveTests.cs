@@ -108,6 +108,8 @@ public sealed class InventorySaveTests : BattleDataTestBase
     [InlineData("30002,1,4,", "30002,1,-1,", "quality -1 out of range")]
     [InlineData("20007,1,2,", "20007,1,9,", "quality 9 out of range")]
     [InlineData(",120,2,", ",120,-1,", "rank -1 out of range")]
+    [InlineData("10005,1,3,12,", "10005,1,3,-100,", "level -100 out of range")]
+    [InlineData("900000001", "900000000000000", "formatting error at")]
     [InlineData("[2,3,4]}", "[2000000000,3,4]}", "unexpected character ']'")]
     [InlineData("[2,3,4]}", "[2,3,4]", "EOF")]
     public void An_altered_body_is_refused_even_with_the_right_hash(string part, string altered, string reason) =>

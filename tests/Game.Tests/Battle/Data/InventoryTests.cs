@@ -111,6 +111,19 @@ public sealed class InventoryTests : BattleDataTestBase
     }
 
     [Fact]
+    public void The_wait_for_full_energy_counts_from_the_last_regeneration()
+    {
+        var king = BattleRecords.AddInventoryToScene();
+        (king.kingLevel, king.battleEnergy, king.versusEnergy) = (10, 58, 3);
+        king.syncLastGenBattleEnergyTime(-600);
+        king.syncLastGenVersusEnergyTime(-3 * 3600);
+        Assert.Equal((TimeSpan.FromMinutes(110), TimeSpan.Zero), (king.fullBattleEnergyTime(), king.fullVersusEnergyTime()));
+
+        king.lastGenBattleEnergyTime = DateTime.MaxValue;
+        Assert.Equal(DateTime.MaxValue - Rig.Now + TimeSpan.FromHours(2), king.fullBattleEnergyTime());
+    }
+
+    [Fact]
     public void Three_salaries_a_day()
     {
         var king = BattleRecords.AddInventoryToScene();

@@ -16,9 +16,11 @@ public static class ModifierVectors
             return UnitAttrib.attribAddGain(value, add + modifierVector.Of(addKind), gain + modifierVector.Of(addKind + 1), min);
         }
 
-        public int Attack(int value, DamageType weaponType) => modifierVector.Fold(value, PHY_ATK_ADD, KindFor(weaponType, MELEE_ATK_ADD, RANGE_ATK_ADD));
+        public int Attack(int value, DamageType weaponType) =>
+            modifierVector.Fold(value, PHY_ATK_ADD, KindFor(weaponType, MELEE_ATK_ADD, RANGE_ATK_ADD));
 
-        public int Defence(int value, DamageType attackerType) => modifierVector.Fold(value, PHY_DEF_ADD, KindFor(attackerType, MELEE_DEF_ADD, RANGE_DEF_ADD));
+        public int Defence(int value, DamageType attackerType) =>
+            modifierVector.Fold(value, PHY_DEF_ADD, KindFor(attackerType, MELEE_DEF_ADD, RANGE_DEF_ADD));
 
         public void Post(UnitAttribModifierEnum kind, int value) => modifierVector[(int)kind] += value;
 
@@ -28,10 +30,11 @@ public static class ModifierVectors
         }
     }
 
-    private static UnitAttribModifierEnum? KindFor(DamageType type, UnitAttribModifierEnum melee, UnitAttribModifierEnum ranged) => type switch
-    {
-        DamageType.PHY_MELEE => melee,
-        DamageType.PHY_RANGE => ranged,
-        _ => null,
-    };
+    private static UnitAttribModifierEnum? KindFor(DamageType type, UnitAttribModifierEnum melee, UnitAttribModifierEnum ranged) =>
+        type switch
+        {
+            DamageType.PHY_MELEE => melee,
+            DamageType.PHY_RANGE => ranged,
+            _ => null,
+        };
 }

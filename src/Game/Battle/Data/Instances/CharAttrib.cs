@@ -105,7 +105,7 @@ public sealed partial class CharAttrib() : EquipmentWearer(EQUIP_SLOT_COUNT), IS
         actorData = new ActorData { id = deserializer.ReadUniqueId() };
         kingdomNameId = deserializer.readInt();
         quality = deserializer.ReadQuality();
-        level = deserializer.readInt();
+        level = deserializer.ReadInRange(nameof(level), 0, int.MaxValue);
         exp = deserializer.readInt();
         addCharPrimaryAttrib = deserializer.readClassObject(CharPrimaryAttrib.LoadSaveStringA) ?? new();
         addUnitAttrib = deserializer.readClassObject(UnitAttrib.LoadSaveStringA) ?? new();

@@ -53,7 +53,7 @@ public sealed partial class Inventory
         versusEnergy -= stageInfo.payVersusEnergy;
     }
 
-    /// <summary>Grants the stage's fixed rewards and one drop. Call it before the win is recorded, or a first win pays as a replay.</summary>
+    /// <summary>Grants the stage's fixed rewards and one drop. Call it before recording the win, or a first win pays as a replay.</summary>
     public RewardItemReceived? gainStageReward(StageInfo? stageInfo, RewardItemRec? rewardRec, int rewardItemQty)
     {
         if (stageInfo is not null) GrantWin(stageInfo);
@@ -62,11 +62,13 @@ public sealed partial class Inventory
 
     public void gainStageRewardQuickPlay(StageInfo stageInfo)
     {
-        Grant(stageInfo.quickPlayRewardFame, stageInfo.quickPlayRewardExp, stageInfo.quickPlayRewardCash, stageInfo.quickPlayRewardGoldcoin);
+        Grant(
+            stageInfo.quickPlayRewardFame, stageInfo.quickPlayRewardExp, stageInfo.quickPlayRewardCash, stageInfo.quickPlayRewardGoldcoin);
         TopUpEnergies(stageInfo.quickPlayRewardBattleEnergy, stageInfo.quickPlayRewardVersusEnergy);
     }
 
-    public void updateStageProgress(int stageId, bool isFinish, bool isWin, int clearTime, int killCount, int maxChainCount, bool isQuickPlay)
+    public void updateStageProgress(
+        int stageId, bool isFinish, bool isWin, int clearTime, int killCount, int maxChainCount, bool isQuickPlay)
     {
         var progress = FindOrInsert(stageProgressArray, new() { stageId = stageId });
         if (isQuickPlay) progress.quickPlayCount++;
@@ -92,7 +94,9 @@ public sealed partial class Inventory
     }
 
     public TimeSpan nextResetStageAvailableTime(int chapterNameId) =>
-        ChapterProgress(chapterNameId).Select(stage => WaitUntil(stage.resetStageAvailableTime)).FirstOrDefault(wait => wait > TimeSpan.Zero);
+        ChapterProgress(chapterNameId)
+            .Select(stage => WaitUntil(stage.resetStageAvailableTime))
+            .FirstOrDefault(wait => wait > TimeSpan.Zero);
 
     public void syncResetStageAvailableTime(int chapterNameId, long seconds)
     {

@@ -55,9 +55,11 @@ public sealed partial class Inventory
 
     public void syncSalaryAvailableTime(long second) => takeSalaryAvailableTime = Clock.Now.AddSeconds(second);
 
-    public TimeSpan fullBattleEnergyTime() => WaitForEnergy(BattleEnergyMax - battleEnergy, lastGenBattleEnergyTime, BATTLE_ENERGY_PER_HOUR);
+    public TimeSpan fullBattleEnergyTime() =>
+        WaitForEnergy(BattleEnergyMax - battleEnergy, lastGenBattleEnergyTime, BATTLE_ENERGY_PER_HOUR);
 
-    public TimeSpan fullVersusEnergyTime() => WaitForEnergy(VersusEnergyMax - versusEnergy, lastGenVersusEnergyTime, VERSUS_ENERGY_PER_HOUR);
+    public TimeSpan fullVersusEnergyTime() =>
+        WaitForEnergy(VersusEnergyMax - versusEnergy, lastGenVersusEnergyTime, VERSUS_ENERGY_PER_HOUR);
 
     public TimeSpan nextAvailableGenBattleEnergyTime() =>
         WaitForEnergy(Math.Min(BattleEnergyMax - battleEnergy, 1), lastGenBattleEnergyTime, BATTLE_ENERGY_PER_HOUR);
@@ -99,7 +101,9 @@ public sealed partial class Inventory
     private static TimeSpan TimeToRegenerate(int units, float perHour) => TimeSpan.FromHours(units) / perHour;
 
     private static TimeSpan WaitForEnergy(int units, DateTime since, float perHour) =>
-        units > 0 ? WaitUntil(since + TimeToRegenerate(units, perHour)) : TimeSpan.Zero;
+        units > 0 ? NotNegative(TimeToRegenerate(units, perHour) - (Clock.Now - since)) : TimeSpan.Zero;
 
-    private static TimeSpan WaitUntil(DateTime time) => TimeSpan.FromTicks(Math.Max((time - Clock.Now).Ticks, 0));
+    private static TimeSpan WaitUntil(DateTime time) => NotNegative(time - Clock.Now);
+
+    private static TimeSpan NotNegative(TimeSpan wait) => wait > TimeSpan.Zero ? wait : TimeSpan.Zero;
 }

@@ -24,7 +24,7 @@ internal static class SaveFields
 
         public int ReadQuality() => deserializer.ReadInRange("quality", 0, UnitAttrib.qualityMultiTable.Length - 1);
 
-        /// <summary>For a number that is later used as an index.</summary>
+        /// <summary>For a number that is later used as an index or in a divisor.</summary>
         public int ReadInRange(string field, int min, int max)
         {
             var value = deserializer.readInt();
