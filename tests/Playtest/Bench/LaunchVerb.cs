@@ -26,7 +26,15 @@ public static class LaunchVerb
     private static void Show(bool splash)
     {
         using var window = new GameWindow(WindowSize.Design, paced: false);
-        using var game = splash ? new GameRig(SceneNames.Splash) : new HeadlessHost();
+        using var game = new HeadlessHost(settings: SettingsFile.Read());
+        if (splash)
+        {
+            // As the game itself starts; a test rig would first reset every class of it.
+            GameContent.Install();
+            Scenes.Load(SceneNames.Splash);
+            game.Frame();
+        }
+
         game.World.DrawList.Enabled = true;
         game.Frame();
         window.Draw(game.World);
