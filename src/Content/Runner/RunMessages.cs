@@ -5,15 +5,18 @@ public static class RunMessages
 {
     private const string Folder = "Messages/";
     private const string GoOn = "Drag or click to go on";
-    private const int BoxWidth = 600;
-    private const int BoxHeight = 170;
+
+    /// <summary>Clear of the column of buttons, on whichever side that stands.</summary>
+    private const int BoxWidth = 360;
+    private const int BoxHeight = 150;
+    private const float LineWidth = BoxWidth - 52f;
 
     private static readonly (string Heading, string Detail)[] Messages =
     [
-        ("Gather notes for a coin road!", GoOn),
-        ("Wind up and go!", GoOn),
+        ("Gather notes for\na coin road!", GoOn),
+        ("Wind up\nand go!", GoOn),
         ("Well done!", GoOn),
-        ("There goes the bell. Run!", GoOn),
+        ("There goes the\nbell. Run!", GoOn),
         ("Topsy-turvy!", "Drags now steer the opposite way"),
     ];
 
@@ -21,14 +24,14 @@ public static class RunMessages
     private static readonly (string Title, string Advice, string Avoid, string Seek,
         Func<Texture> AvoidIcon, Func<Texture> SeekIcon)[] Bosses =
     [
-        ("BOMBS AHEAD!", "Kick three bombs back at the boss", "Dodge red", "Run into green", () => Icons.Bomb, () => Icons.Shoe),
-        ("BEHIND YOU!", "Kick three bombs back at the boss", "Dodge red", "Run into green", () => Icons.Bomb, () => Icons.Shoe),
+        ("BOMBS AHEAD!", "Kick three bombs back at it", "Dodge red", "Run into green", () => Icons.Bomb, () => Icons.Shoe),
+        ("BEHIND YOU!", "Kick three bombs back at it", "Dodge red", "Run into green", () => Icons.Bomb, () => Icons.Shoe),
         ("DRAGON!", "Keep running until it tires", "Dodge the beam", "Outlast it", () => Icons.Bolt, () => Icons.Stopwatch),
     ];
 
     public static void Register()
     {
-        for (var id = 0; id <= GameConfig.HeadIconId; id++) Offer("Head", id, index => HeroModels.All[index].Portrait.Sized(120));
+        for (var id = 0; id <= GameConfig.HeadIconId; id++) Offer("Head", id, index => HeroModels.All[index].Portrait.Sized(76));
         for (var id = 0; id < Messages.Length; id++) Offer("Text", id, index => Message(Messages[index].Heading, Messages[index].Detail));
         for (var id = 0; id < Bosses.Length; id++)
         {
@@ -43,7 +46,7 @@ public static class RunMessages
     public static HeadIconTeachScript AddToScene()
     {
         // The box stands below the hero's feet, where it hides neither the road nor a boss.
-        const float Height = -378f;
+        const float Height = -312f;
 
         var root = Ui.Root("Messages", depth: 6f);
         var box = root.Group("Box", 0f, Height);
@@ -56,19 +59,19 @@ public static class RunMessages
         return root.Node.Add<HeadIconTeachScript>(messages =>
         {
             messages.messageText = box.Area("Message", 0f, 0f, 0f, 0f);
-            messages.headText = box.Area("Head", -216f, 4f, 0f, 0f);
+            messages.headText = box.Area("Head", -118f, 20f, 0f, 0f);
             messages.bossMsg = box.Area("BossAdvice", 0f, 0f, 0f, 0f);
 
-            // The script raises the title by 26, which would put it in front of the windows.
+            // The script moves the title 69 to the left, and raises it by 26, which would put it in front of the windows.
             var titleHolder = box.Group("TitleHolder");
-            titleHolder.Node.LocalPosition = Vector3.Back * 19f;
+            titleHolder.Node.LocalPosition = new(69f, 0f, -19f);
             messages.bossText = titleHolder.Area("BossTitle", 0f, 0f, 0f, 0f);
-            messages._bossTextY = [30f, 30f, 30f];
+            messages._bossTextY = [24f, 24f, 24f];
 
-            var chips = box.Group("Lesson", 0f, -98f);
+            var chips = box.Group("Lesson", 0f, -82f);
             messages.tutoralBox = chips;
-            messages.redText = chips.Area("Avoid", -140f, 0f, 0f, 0f);
-            messages.greenText = chips.Area("Seek", 140f, 0f, 0f, 0f);
+            messages.redText = chips.Area("Avoid", 0f, 0f, 0f, 0f);
+            messages.greenText = chips.Area("Seek", 0f, -54f, 0f, 0f);
 
             messages.actorTexturesName = Paths("Head", GameConfig.HeadIconId + 1);
             messages.texturesName = Paths("Text", Messages.Length);
@@ -86,15 +89,14 @@ public static class RunMessages
 
     private static Texture Message(string heading, string detail) => Pictures.Cached(BoxWidth, BoxHeight, heading, p => p
         .Panel(p.Area)
-        .Text(heading, 366f, 60f, 410f, TextLook.Ink(40f))
-        .Text(detail, 366f, 108f, 410f, TextLook.Soft(26f)));
+        .Text(heading, new Rect(106f, 18f, 228f, 72f), TextLook.Ink(28f))
+        .Text(detail, BoxWidth / 2f, 108f, LineWidth, TextLook.Soft(21f)));
 
-    private static Texture BossTitle(int id) => Pictures.Caption(Bosses[id].Title, 400, 64, TextLook.Gold(50f).Left);
+    private static Texture BossTitle(int id) => Pictures.Caption(Bosses[id].Title, (int)LineWidth, 56, TextLook.Gold(42f));
 
     private static Texture BossPanel(string text) => Pictures.Cached(BoxWidth, BoxHeight, text, p => p
         .Panel(p.Area)
-        .Text(text, 246f, 108f, 420f, TextLook.Ink(28f).Left)
-        .Icon(Icons.Warning, 520f, 76f, 100f));
+        .Text(text, BoxWidth / 2f, 96f, LineWidth, TextLook.Ink(25f)));
 
-    private static Texture Chip(Texture icon, string text, Swatch swatch) => Faces.IconText(icon, text, swatch, 266, 68).Up;
+    private static Texture Chip(Texture icon, string text, Swatch swatch) => Faces.IconText(icon, text, swatch, 280, 54).Up;
 }

@@ -27,7 +27,7 @@ public sealed class BattleLeg() : TourLeg("50-battle")
         Lose();
     }
 
-    private static bool IsChiefInAction(Unit enemy) =>
+    internal static bool IsChiefInAction(Unit enemy) =>
         enemy.Record.charUniqueNameId > 0 && Vector3.Distance(enemy.Node.Position, Battle.PlayerUnit!.Node.Position) < 4f;
 
     private void Pause()

@@ -55,6 +55,10 @@ public sealed class HeroLeg() : TourLeg("hero")
         Snap("speed-up", after: 0.4f);
         Hero.useItem(Tags.ItemReverse);
         Snap("reversed", after: 0.6f);
+
+        Start();
+        Hero.shieldController.TestBuildShield();
+        Snap("shields", after: 0.4f);
     }
 
     private void Mishaps()

@@ -10,6 +10,7 @@ public sealed class TrackLeg() : TourLeg("20-track")
         ("rails", "Mine_01", 36f), ("rails-beams", "Mine_01", 62f), ("garden", "Garden_02", 8f), ("garden-pots", "Garden_07", 6f),
         ("space", "Space_01", 10f), ("space-meteors", "Space_H2", 10f), ("number-gate", "School_05", 36f), ("colour-gate", "Chess_03", 38f),
         ("springboard", "Space_03", 2f), ("flight", "School_06", 34f), ("pickup", "Chess_05", 5f),
+        ("fork-chess", "Chess_08", 54f), ("fork-garden", "Garden_08", 54f),
     ];
 
     protected override void Walk()
@@ -50,6 +51,8 @@ public sealed class TrackLeg() : TourLeg("20-track")
         Game.Press(Key.A);
         Game.RunToPlace("School_08", 50f);
         Snap("fork-branch");
+        Game.RunToPlace("School_08", 66f);
+        Snap("fork-divider");
         Game.RunToPlace("School_08", 104f);
         Snap("fork-exit");
     }

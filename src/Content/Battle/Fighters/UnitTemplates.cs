@@ -104,7 +104,7 @@ public static class UnitTemplates
         });
     });
 
-    /// <summary>A name and a health bar, which only chiefs keep.</summary>
+    /// <summary>A name and a health bar, which only chiefs keep, and only while they stand.</summary>
     private static void AddNamePlate(Unit unit)
     {
         var name = OverHead("Name", unit.Node, 1.25f);
@@ -114,6 +114,8 @@ public static class UnitTemplates
         BarPart("Groove", holder, new(BarWidth + 0.1f, BarHeight + 0.1f), Palette.Ink, order: 1);
         BarPart("Bar", holder, new(BarWidth, BarHeight), Palette.Berry.Bottom, order: 2)
             .Add<UnitHeadHpBar>(bar => (bar.unitAttribComponent, bar.emptyPosX) = (unit.unitAttribComponent, -BarWidth / 2f));
+        unit.Node.Add<ShownWhile>(plate =>
+            (plate.dressing, plate.condition) = ([name, holder], static owner => !owner.Get<Unit>()!.unitAttribComponent.IsDead));
     }
 
     private static Node OverHead(string name, Node unit, float height)

@@ -29,7 +29,9 @@ internal static class ResultsScreen
             results.child = child;
             AddNumbers(results, panel);
             AddTabs(results, panel);
-            results.scrollView = List(results, child.Group("List", 0f, PanelY - 134f));
+            var page = child.Group("List", 0f, PanelY - 134f);
+            results.scrollView = List(results, page);
+            AddFriendsNote(results.scrollView, page);
             AddWaysOut(results, root.Group("Ways").Hidden());
             results.vipBox = RewardWindows.Vip(root);
             results.coinBox = CoinPackWindow.Build<BuyCoinBoxEndGame>(root);
@@ -84,6 +86,17 @@ internal static class ResultsScreen
         ];
         list.queation = [.. MissionTexts.Quests.Select(quest => ShopArt.Heading(quest, 370))];
     });
+
+    private static void AddFriendsNote(EndGameScrollView list, Ui place)
+    {
+        var note = place.Group("FriendsNote").Hidden();
+        foreach (var (index, hero) in HeroModels.All.Index())
+            note.Icon(hero.Head, Ui.Spread(index, HeroModels.All.Count(), 96f), index % 2 == 0 ? 70f : 90f, 92);
+        note.Caption("It's just us toys tonight!", 0f, -24f, 500, 48, TextLook.Ink(34f));
+        note.Caption("There is no friends list here.\nYour own best score is the one to beat.", 0f, -88f, 500, 70, TextLook.Soft(24f));
+        list.Node.Add<ShownWhile>(page => (page.dressing, page.condition) =
+            ([note], static node => node.Get<EndGameScrollView>() is { show: true, pageIndex: EndGameScrollView.PageIndex.Friend }));
+    }
 
     private static void AddWaysOut(EndGameScoreBox results, Ui row)
     {

@@ -7,8 +7,10 @@ internal static class QuestDisplays
     private const float BannerSeconds = 2.5f;
     private const float RowPitch = 62f;
 
-    private static readonly Vector3 AboveTheScreen = new(0f, 80f, 0f);
-    private static readonly Vector3 InView = new(0f, -60f, 0f);
+    // The banner fits to the right of the counters, below the pause button.
+    private const float BannerScale = 0.86f;
+    private static readonly Vector3 AboveTheScreen = new(126f, 80f, 0f);
+    private static readonly Vector3 InView = AboveTheScreen.WithY(-144f);
 
     private static readonly AnimationClip DropIn = new ClipBuilder(Clips.FinishMission, BannerSeconds)
         .Move("", 0f, AboveTheScreen).Move("", 0.35f, InView, Ease.Overshoot)
@@ -37,7 +39,8 @@ internal static class QuestDisplays
 
     public static FinishQuateionScript AddBannerToScene()
     {
-        var ui = Ui.Root("QuestBanner", Anchor.UpperCenter, BannerDepth).Group("Banner", 0f, AboveTheScreen.Y);
+        var ui = Ui.Root("QuestBanner", Anchor.UpperCenter, BannerDepth).Group("Banner", AboveTheScreen.X, AboveTheScreen.Y);
+        ui.Node.LocalScale = new(BannerScale, BannerScale, 1f);
         ui.Panel(0f, -6f, 440, 114);
         ui.Icon(Icons.Done, 168f, 0f, 64);
         ui.Animate(DropIn, onShow: false);
@@ -58,7 +61,7 @@ internal static class QuestDisplays
         .Text("Reward", new Rect(0f, 0f, 84f, 32f), TextLook.Soft(22f).Left).Icon(Icons.Coin, 103f, 16f, 30f));
 
     private static Texture DailyCaption(string mission) => Pictures.Cached(270, 76, mission, p => p
-        .Text("DAILY MISSION", new Rect(0f, 0f, 270f, 24f), TextLook.Accent(19f).Left)
+        .Text("DAILY MISSION", new Rect(0f, 0f, 270f, 24f), TextLook.Accent(21f).Left)
         .Text(mission, new Rect(0f, 23f, 270f, 50f), TextLook.Ink(21f).Left));
 
     private static string QuestPath(int id) => $"Missions/quest{id}";

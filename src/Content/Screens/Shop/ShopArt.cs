@@ -14,7 +14,7 @@ internal static class ShopArt
     public static Texture RowIcon(Texture icon) =>
         Pictures.Cached(IconSide, IconSide, icon, p => p.Icon(icon, IconSide / 2f, IconSide / 2f, 68f));
 
-    public static Texture Heading(string text, int width = 170) => Pictures.Caption(text, width, 44, TextLook.Ink(28f).Left);
+    public static Texture Heading(string text, int width = 156) => Pictures.Caption(text, width, 44, TextLook.Ink(28f).Left);
 
     public static Texture ButtonFace(Swatch swatch) => Faces.Blank(swatch, ButtonWidth, ButtonHeight).Up;
 

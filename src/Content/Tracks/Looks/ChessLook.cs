@@ -52,6 +52,13 @@ internal sealed class ChessLook : ThemeLook
 
     protected override void Hurdle(MeshBuilder b, bool other) => Die(b, other ? Berry : Paints.Sky, White);
 
+    /// <summary>A slender pawn.</summary>
+    protected override void Post(MeshBuilder b) => b
+        .Cone(Cream, Vector3.Zero, Vector3.Up * 0.7f, 0.18f)
+        .Cylinder(Cream, Vector3.Zero, Vector3.Up * PostTop, 0.07f, sides: 6)
+        .Cylinder(Brass, Vector3.Up * (PostTop - 0.06f), Vector3.Up * PostTop, 0.16f, sides: 8)
+        .Sphere(Cream, Vector3.Up * (PostTop + 0.14f), 0.16f, 8);
+
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Brass, Paints.Sky);

@@ -62,6 +62,11 @@ internal sealed class GardenLook : ThemeLook
         .Dome(Coat.Soft(Leaf), new(-0.2f, 0.8f, -0.08f), new(0.36f, 0.2f, 0.32f))
         .Place(new(other ? 0.35f : 0.2f, 0.72f, -0.28f), default, _ => Toadstool(b, Berry, 1f, 0.8f), 0.26f);
 
+    /// <summary>A tall flower.</summary>
+    protected override void Post(MeshBuilder b) => b
+        .Cylinder(Leaf, Vector3.Zero, Vector3.Up * PostTop, 0.07f, sides: 6)
+        .Place(new(0f, PostTop, -0.1f), default, _ => Bloom(b, Blush), 0.22f);
+
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Bark, Blush);

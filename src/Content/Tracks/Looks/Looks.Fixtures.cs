@@ -64,8 +64,8 @@ public static partial class Looks
         Gantry(gate.Node, 4.2f);
         Board(gate.Node, new(0f, 5.2f, 0f), new(5.8f, 2.2f), Amber);
         gate.queation = [.. Lane.All.Indices()
-            .Select(i => NumberSign(gate.Node.Child("Question", new((i - 1) * 1.8f, 5.2f, -0.3f)), 1.9f, 1.75f))];
-        gate.sanker = [.. gate.doors.Select(door => NumberSign(door.Node.Child("Answer", new(0f, 1.35f, -0.3f)), 1.3f, 1.05f))];
+            .Select(i => NumberSign(gate.Node.Child("Question", new((i - 1) * 1.8f, 5.2f, -0.3f)), 1.9f, 1.9f))];
+        gate.sanker = [.. gate.doors.Select(door => NumberSign(door.Node.Child("Answer", new(0f, 1.7f, -0.3f)), 1.45f, 1.25f))];
         foreach (var (lane, door) in gate.doors.Index())
         {
             var veil = new Material(Shading.Transparent) { Color = Color.Hex(GateColours[lane], 0.45f), TwoSided = true };

@@ -61,6 +61,17 @@ public static partial class Looks
             var (parting, bend) = (course.PointAt(lane, spread.From), course.PointAt(lane, spread.To));
             Road(tiles, look, parting + 2f * sunk, bend + 2f * sunk);
             Road(tiles, look, bend + sunk + Vector3.Back, course.PointAt(lane, course.Length) + sunk);
+            Divider(tiles, look, bend.X / 2f, new(spread.To + 1f, course.Length - 2f));
+        }
+    }
+
+    /// <summary>A row of the theme's things between two branches.</summary>
+    private static void Divider(MapBuilder tiles, ThemeLook look, float x, Stretch stretch)
+    {
+        foreach (var (index, z) in Course.Steps(stretch.From, stretch.To, 7f).Index())
+        {
+            var prop = Tile(tiles, look.Obstacle(Hazard.Wall, index), new(x, -0.12f, z));
+            (prop.LocalEuler, prop.LocalScale) = (Vector3.Up * (index % 3 - 1) * 25f, Vector3.One * (index % 3 == 1 ? 0.7f : 0.95f));
         }
     }
 

@@ -70,6 +70,12 @@ internal sealed class MineLook : ThemeLook
         }
     }
 
+    /// <summary>A pit prop with a lamp on top.</summary>
+    protected override void Post(MeshBuilder b) => b
+        .Block(Wood, Vector3.Zero, new(0.18f, PostTop, 0.22f))
+        .Block(Coat.Glowing(Sun), Vector3.Up * PostTop, new(0.18f, 0.22f, 0.18f))
+        .Cone(Tin, Vector3.Up * (PostTop + 0.22f), Vector3.Up * (PostTop + 0.38f), 0.17f);
+
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Wood, Sun);

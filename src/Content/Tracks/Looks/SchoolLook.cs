@@ -53,6 +53,13 @@ internal sealed class SchoolLook : ThemeLook
         .Box(Coat.Soft(other ? Paints.Sky : Plum), new(0.14f, 0.49f, 0f), new(0.74f, 1f, 0.7f), 0.05f)
         .Decal(White, new(0.14f, 0.52f, -0.356f), Vector3.Back, Outlines.Star(0.24f, 0.11f));
 
+    /// <summary>A pencil.</summary>
+    protected override void Post(MeshBuilder b) => b
+        .Cylinder(Blush, Vector3.Zero, Vector3.Up * 0.3f, 0.1f, sides: 6)
+        .Cylinder(Amber, Vector3.Up * 0.3f, Vector3.Up * PostTop, 0.1f, sides: 6)
+        .Cone(Cream, Vector3.Up * PostTop, Vector3.Up * (PostTop + 0.36f), 0.1f)
+        .Cone(Berry, Vector3.Up * (PostTop + 0.22f), Vector3.Up * (PostTop + 0.42f), 0.05f);
+
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Amber, Berry);

@@ -64,6 +64,13 @@ internal sealed class SpaceLook : ThemeLook
         foreach (var height in (float[])[0.25f, 0.55f, 0.85f]) Spark(b, height, Sun);
     }
 
+    /// <summary>A pylon with glowing coils.</summary>
+    protected override void Post(MeshBuilder b) => b
+        .Cylinder(Tin, Vector3.Zero, Vector3.Up * PostTop, 0.06f, sides: 6)
+        .Cylinder(Coat.Glowing(Paints.Sky), Vector3.Up * 2.3f, Vector3.Up * 2.4f, 0.14f, sides: 6)
+        .Cylinder(Coat.Glowing(Paints.Sky), Vector3.Up * 2.6f, Vector3.Up * 2.7f, 0.14f, sides: 6)
+        .Sphere(Coat.Glowing(Rose), Vector3.Up * PostTop, 0.16f, 6);
+
     protected override void Overhead(MeshBuilder b, bool other)
     {
         Uprights(b, Tin, Rose);

@@ -21,6 +21,7 @@ internal abstract class ThemeLook
 
     /// <summary>Where the bar of an overhead obstacle begins.</summary>
     protected const float BarFoot = 1.1f;
+    protected const float PostTop = 3.3f;
 
     private const int SideVariants = 3;
     private const float RowLength = 2f;
@@ -121,16 +122,17 @@ internal abstract class ThemeLook
 
     protected static int AnyBright(Dice dice) => dice.Pick(Bright);
 
+    /// <summary>One upright of an overhead obstacle, on the origin and about <see cref="PostTop"/> high.</summary>
+    protected abstract void Post(MeshBuilder b);
+
     /// <summary>The thin uprights of an overhead obstacle, with pennants on top to show that it cannot be jumped.</summary>
-    protected static void Uprights(MeshBuilder b, Coat coat, int pennants)
+    protected void Uprights(MeshBuilder b, Coat coat, int pennants)
     {
-        const float Top = 3.3f;
-        b.Mirrored(_ =>
-            b.Cylinder(coat, new(0.7f, 0f, 0f), new(0.7f, Top, 0f), 0.06f, sides: 6).Sphere(coat, new(0.7f, Top, 0f), 0.11f, 6));
-        b.Box(coat, new(0f, Top - 0.1f, 0f), new(1.4f, 0.05f, 0.05f));
+        b.Mirrored(_ => b.Place(Vector3.Right * 0.7f, default, Post));
+        b.Box(coat, new(0f, PostTop - 0.1f, 0f), new(1.4f, 0.05f, 0.05f));
         for (var i = -1; i <= 1; i++)
         {
-            b.Extrude(pennants, new(i * 0.42f, Top - 0.12f, 0f), [new(-0.17f, 0f), new(0.17f, 0f), new(0f, -0.32f)], 0.02f);
+            b.Extrude(pennants, new(i * 0.42f, PostTop - 0.12f, 0f), [new(-0.17f, 0f), new(0.17f, 0f), new(0f, -0.32f)], 0.02f);
         }
     }
 
