@@ -125,6 +125,45 @@ public sealed class AttributeTests : BattleDataTestBase
     }
 
     [Fact]
+    public void A_supporters_equipment_helps_soldiers_but_not_opponents()
+    {
+        var record = Make<SupporterInfo>(info => info.normalAbility = new()
+        {
+            soldierAttribModifiers = [new(HP_MAX_ADD, 1)],
+            opponentAttribModifiers = [new(HP_MAX_ADD, -5)],
+        });
+        var charm = Make<InvItemInfo>(info =>
+        {
+            (info.itemClass, info.itemSubClass) = (InvItemClass.EQUIP, InvItemSubClass.SUPPORTER_ACCESSORY);
+            info.unitAttribModifiers = [new(HP_MAX_ADD, 20)];
+        });
+        var supporter = SupporterAttrib.createSupporterAttrib(record, 0);
+        supporter.equipItem(InvItemData.createItemData(charm, 1, 0), EquipmentWearer.NoSlot, out _, realOrTest: true);
+        var (soldiers, opponents) = (NewVector(), NewVector());
+
+        supporter.postToSoldierModifierVector(soldiers);
+        supporter.postToOpponentModifierVector(opponents);
+
+        Assert.Equal((21, -5), (soldiers.Of(HP_MAX_ADD), opponents.Of(HP_MAX_ADD)));
+    }
+
+    [Theory]
+    [InlineData(1, true, 3)]
+    [InlineData(2, false, 0)]
+    [InlineData(9, false, 0)]
+    public void A_slot_item_upgrades_by_its_first_recipe_that_has_a_result(int itemId, bool upgrades, int needed)
+    {
+        var recipes = Make<SlotItemCompoundInfoRes>(table => table._slotItemCompoundInfoArray =
+        [
+            new() { _itemId = 1, _reqCounter = 7 },
+            new() { _itemId = 1, _compoundItemId = 2, _reqCounter = 3 },
+            new() { _itemId = 2, _reqCounter = 5 },
+        ]);
+
+        Assert.Equal((upgrades, needed), (recipes.canUpQuality(itemId), recipes.upQualityReqJiSiCardCount(itemId)));
+    }
+
+    [Fact]
     public void A_team_bonus_needs_its_people_and_its_item()
     {
         var hero = Character(info =>
