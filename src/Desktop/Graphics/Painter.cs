@@ -53,7 +53,7 @@ internal sealed class Painter : IDisposable
         Rlgl.DisableScissorTest();
         Sweep(freeUnused ? 0 : IdleFrames);
         freeUnused = false;
-        return new(list.Commands.Length + overlayDraws, list.Triangles + 2 * overlay.Quads.Length);
+        return new(world.Draws + overlayDraws, list.Triangles + 2 * overlay.Quads.Length);
     }
 
     public void Dispose()

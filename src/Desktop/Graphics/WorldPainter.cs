@@ -15,17 +15,21 @@ internal sealed class WorldPainter(ShaderLibrary shaders, GpuCache<Mesh, GpuMesh
     private readonly Vector4[] poseRows = new Vector4[3 * DrawList.MaxPoses];
     private int passNumber;
 
+    /// <summary>How many the latest frame took.</summary>
+    public int Draws { get; private set; }
+
     /// <param name="screen">Where the game's screen lies on the canvas, from the bottom left.</param>
     /// <param name="scale">The canvas's pixels to one of the game's.</param>
     public void Paint(DrawList list, Rect screen, int scale)
     {
+        Draws = 0;
         quads.Upload(list.Quads.Vertices);
         foreach (ref readonly var pass in list.Passes)
         {
             passNumber++;
             Canvas.Confine(Rect.Centered(screen.Position + pass.Viewport.Center * scale, pass.Viewport.Size * scale), screen);
             Canvas.Clear(pass.ClearColor);
-            foreach (ref readonly var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount)) Draw(command, pass, list);
+            foreach (ref readonly var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount)) Draws += Draw(command, pass, list);
         }
     }
 
@@ -83,7 +87,7 @@ internal sealed class WorldPainter(ShaderLibrary shaders, GpuCache<Mesh, GpuMesh
         }
     }
 
-    private void Draw(in DrawCommand command, in CameraPass pass, DrawList list)
+    private int Draw(in DrawCommand command, in CameraPass pass, DrawList list)
     {
         var features = FeaturesOf(command);
         var shader = shaders.Use(features);
@@ -102,11 +106,15 @@ internal sealed class WorldPainter(ShaderLibrary shaders, GpuCache<Mesh, GpuMesh
         if (command.Kind == DrawKind.Quads)
         {
             quads.Draw(command.First, command.Count);
-            return;
+            return 1;
         }
 
         SetPoses(shader, list.Poses.Slice(command.First, command.Count));
-        meshes[command.Mesh!].Draw(command.Kind == DrawKind.Skin ? 1 : command.Count);
+        var (mesh, isSkin) = (meshes[command.Mesh!], command.Kind == DrawKind.Skin);
+        if (!isSkin && command.Count == 1) return mesh.DrawWithin(new(list.Poses[command.First] * pass.View * pass.Projection));
+
+        mesh.Draw(isSkin ? 1 : command.Count);
+        return 1;
     }
 
     private void SetTextures(SurfaceShader shader, in DrawCommand command)
