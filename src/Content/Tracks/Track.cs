@@ -24,7 +24,7 @@ public static class Track
         track.defMapsName = [.. StartPieces.Names.Select(PathOf)];
         track.tutorialMapsName = [PathOf(StartPieces.Tutorial)];
         track.spBossMapsName = [.. Enum.GetValues<Map.MapType>().Select(theme => PathOf(BossPieceOf(theme)))];
-        track._color = [Color.White, Color.Hex(0xC9DFFF), Color.Hex(0xFFD2CC)];
+        track._color = [Color.White, Color.Hex(0xC8F8FF), Color.Hex(0xFFD2CC)];
         track.changeColorLayers = Layers.Mask(Layers.Floor);
     });
 }

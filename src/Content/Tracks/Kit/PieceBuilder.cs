@@ -30,6 +30,7 @@ internal sealed partial class PieceBuilder
         collisioner.end = collisioner.Node.Curtain(TrackNames.End, new(0f, 0f, length)).Add<OnTriggerEffectScript>();
         (map.collisioner, map.objectLayer, map.mapType) = (collisioner, items, theme);
         map.SkyBox = theme is Map.MapType.Outdoor or Map.MapType.OuterSpace;
+        if (map.SkyBox) root.Add<PieceSky>(script => script.sky = theme == Map.MapType.OuterSpace ? PieceSky.Space : NightSky.Sky);
     }
 
     public PieceBuilder LeadsTo(params string[] pieces)

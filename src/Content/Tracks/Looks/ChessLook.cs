@@ -12,6 +12,9 @@ internal sealed class ChessLook : ThemeLook
         [new(0f, 0f), new(0.62f, 0f), new(0.62f, 0.25f), new(0.48f, 0.45f), new(0.34f, 1f), new(0.26f, 1.9f), new(0.5f, 2f),
             new(0.5f, 2.12f), new(0f, 2.15f)];
 
+    private static readonly Vector2[] Crown =
+        [new(-0.45f, 0f), new(0.45f, 0f), new(0.56f, 0.6f), new(0.25f, 0.32f), new(0f, 0.78f), new(-0.25f, 0.32f), new(-0.56f, 0.6f)];
+
     public override int Spill => 0x2B3AA8;
 
     protected override int Bed => 0x7A4522;
@@ -46,6 +49,13 @@ internal sealed class ChessLook : ThemeLook
         }
     }
 
+    protected override void Adorn(MeshBuilder b, Dice dice, int variant)
+    {
+        if (variant == 1) b.Place(default, default, CardHouse, 0.75f);
+        else b.Place(default, default, _ => Chessman(b, variant == 0 ? Ivory : Ebony, variant + 1), 1.4f);
+        b.Cylinder(Coat.Soft(AnyBright(dice)), new(0.3f, 0f, 3.5f), new(0.3f, 0.3f, 3.5f), 0.8f, sides: 12);
+    }
+
     protected override void Trip(MeshBuilder b, bool other) => b.Mirrored(_ => b
         .Cylinder(Coat.Soft(other ? Paints.Sky : Berry), new(0.32f, 0f, 0f), new(0.32f, 0.42f, 0f), 0.32f, bevel: 0.05f)
         .Cylinder(White, new(0.32f, 0.17f, 0f), new(0.32f, 0.25f, 0f), 0.33f));
@@ -61,7 +71,9 @@ internal sealed class ChessLook : ThemeLook
 
     protected override void Overhead(MeshBuilder b, bool other)
     {
-        Uprights(b, Brass, Paints.Sky);
+        Uprights(b);
+        b.Extrude(Coat.Glowing(Sun, 0.3f), Vector3.Up * (PostTop - 0.65f), Crown, 0.1f)
+            .Box(Berry, Vector3.Up * (PostTop - 0.65f), new(1.4f, 0.14f, 0.14f));
         b.Block(Coat.Soft(White), new(0f, BarFoot, 0f), new(1.5f, 0.9f, 0.16f), 0.05f)
             .Block(Berry, new(0f, BarFoot - 0.04f, 0.04f), new(1.58f, 0.98f, 0.14f));
         b.Decal(Berry, new(0f, BarFoot + 0.45f, -0.09f), Vector3.Back, Outlines.Heart(0.34f));

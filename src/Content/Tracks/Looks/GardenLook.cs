@@ -52,6 +52,17 @@ internal sealed class GardenLook : ThemeLook
         b.Place(new(1.7f, Verge, 19f + variant), default, _ => Toadstool(b, variant == 1 ? Paints.Sky : Amber, 1.3f, 1f));
     }
 
+    protected override void Adorn(MeshBuilder b, Dice dice, int variant)
+    {
+        if (variant == 1) b.Place(Vector3.Right * 0.5f, default, _ => Flower(b, Amber, 4f), 0.8f);
+        else Toadstool(b, variant == 0 ? Berry : Paints.Sky, dice.Between(1.2f, 1.9f), 1.2f);
+        for (var i = 0; i < 12; i++)
+        {
+            var foot = new Vector3(dice.Between(-1f, 1f), 0f, dice.Between(1f, 6f));
+            b.Cone(Coat.Gradient(0x1F6B35, 0x7BD84F), foot, foot + new Vector3(0.3f * foot.X, dice.Between(1f, 2.4f), 0f), 0.18f, 4);
+        }
+    }
+
     protected override void Trip(MeshBuilder b, bool other) => b
         .Tube(Coat.Soft(other ? Berry : Paints.Sky), Outlines.Helix(new(-0.1f, 0.08f, 0f), 0.46f, 0.36f, 3), 0.09f, sides: 5)
         .Cylinder(Brass, new(0.34f, 0.44f, 0f), new(0.7f, 0.54f, -0.2f), 0.14f, 0.07f);
@@ -69,7 +80,15 @@ internal sealed class GardenLook : ThemeLook
 
     protected override void Overhead(MeshBuilder b, bool other)
     {
-        Uprights(b, Bark, Blush);
+        Uprights(b);
+
+        // A vine has grown from one flower to the other.
+        b.Tube(Leaf, Outlines.Arc(Vector3.Up * 2.5f, 0.7f, 0f, 180f), 0.06f, sides: 4);
+        for (var i = -1; i <= 1; i++)
+        {
+            b.Ellipsoid(0x7BD84F, new(i * 0.36f, 2.92f - 0.14f * Math.Abs(i), 0f), new(0.13f, 0.27f, 0.04f), 5);
+        }
+
         b.Block(Coat.Soft(Paints.Sky), new(0f, BarFoot, 0f), new(1.56f, 0.4f, 0.14f), 0.04f)
             .Block(Coat.Soft(Paints.Sky), new(0f, BarFoot + 0.46f, 0f), new(1.56f, 0.4f, 0.14f), 0.04f);
         b.Place(new(0f, BarFoot + 0.43f, -0.12f), default, _ => Bloom(b, White), 0.36f);

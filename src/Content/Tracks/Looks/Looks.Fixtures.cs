@@ -8,6 +8,9 @@ public static partial class Looks
 
     private static readonly int[] GateColours = [Berry, Mint, Paints.Sky];
 
+    /// <summary>Shines through the fog, so that a sum can be read as soon as it is in sight.</summary>
+    private static readonly Material Figures = new(Shading.Transparent) { Fog = false, TwoSided = true };
+
     private static Texture Chevrons => Pictures.Cached(64, 64, null, p => p
         .Fill(Shapes.Box(p.Area, 0f), Palette.Sky.Lip)
         .Fill(Shapes.Svg("M4 38 L32 8 L60 38 V58 L32 28 L4 58 Z"), Palette.Sun.Top));
@@ -77,10 +80,13 @@ public static partial class Looks
     {
         var root = gate.Node;
         Gantry(root, 4.2f);
-        var sign = Board(root, new(0f, 5.2f, 0f), new(5.8f, 2.2f), Night);
-        Write(sign.Child("Ask", Vector3.Left * 0.95f), "Run through", 0.62f);
-        gate.colors = ForEachColour(root, "Colour", new(1.85f, 5.2f, -0.3f), (b, paint) =>
-            b.Extrude(paint, Vector3.Zero, Outlines.Star(1f, 0.55f), 0.2f));
+
+        // Low and to the right, away from the counters at the top left of the screen.
+        var sign = Board(root, new(0.95f, 4.95f, -0.2f), new(3.9f, 1.6f), Night);
+        Write(sign.Child("Ask", new(-0.7f, 0.32f, 0f)), "Run", 0.62f);
+        Write(sign.Child("Ask", new(-0.7f, -0.28f, 0f)), "through", 0.62f);
+        gate.colors = ForEachColour(root, "Colour", new(2.1f, 4.92f, -0.5f), (b, paint) =>
+            b.Extrude(paint, Vector3.Zero, Outlines.Star(0.85f, 0.46f), 0.2f));
         gate.actors = ForEachColour(root, "Balloon", Vector3.Zero, (b, paint) =>
             b.Mirrored(_ => b.Ellipsoid(paint, Vector3.Right * PostX, new(0.6f, 0.75f, 0.6f))));
         gate.light = ForEachColour(root, "Light", Vector3.Zero, (b, paint) => b
@@ -99,6 +105,7 @@ public static partial class Looks
         var back = Show(node.Child("Plate"), "Plate", b => b.Extrude(White, Vector3.Zero, Outlines.RoundedRect(1f, 1f, 0.2f), 0.08f), Matt);
         back.LocalScale = new(plate, plate, 1f);
         (sign.NumTexture_, sign.NumLabel_) = (back.Get<Renderer>(), Write(node.Child("Label", Vector3.Back * 0.1f), "", letters));
+        sign.NumLabel_.SharedMaterial = Figures;
     });
 
     private static void Gantry(Node parent, float height) => Show(parent.Child("Gantry"), $"Gantry {height}", b =>

@@ -50,6 +50,11 @@ public static partial class Looks
         var coat = Coat.Soft(Themes[(int)theme].Spill);
         b.Dome(coat, Vector3.Zero, new(0.62f, 0.1f, 0.8f));
         b.Around(5, _ => b.Dome(coat, new(0.52f, 0f, 0.25f), new(0.24f, 0.08f, 0.24f), 8));
+
+        // Ripples and a drop, without which a dark puddle reads as a hole.
+        var sheen = Coat.Glowing(Color.Hex(Themes[(int)theme].Spill).LerpTo(Color.White, 0.5f), 0.5f);
+        b.Torus(sheen, Vector3.Up * 0.085f, 0.4f, 0.025f, sides: 10).Torus(sheen, Vector3.Up * 0.105f, 0.18f, 0.025f, sides: 8);
+        b.Ellipsoid(sheen, Vector3.Up * 0.3f, new(0.07f, 0.11f, 0.07f), 6);
     });
 
     private static void Branches(MapBuilder tiles, ThemeLook look, Course course, Stretch spread)
@@ -61,17 +66,16 @@ public static partial class Looks
             var (parting, bend) = (course.PointAt(lane, spread.From), course.PointAt(lane, spread.To));
             Road(tiles, look, parting + 2f * sunk, bend + 2f * sunk);
             Road(tiles, look, bend + sunk + Vector3.Back, course.PointAt(lane, course.Length) + sunk);
-            Divider(tiles, look, bend.X / 2f, new(spread.To + 1f, course.Length - 2f));
+            Divider(tiles, look, bend.X / 2f, new(spread.To - 2f, course.Length - 2f));
         }
     }
 
-    /// <summary>A row of the theme's things between two branches.</summary>
+    /// <summary>A row of the theme's scenery between two branches.</summary>
     private static void Divider(MapBuilder tiles, ThemeLook look, float x, Stretch stretch)
     {
         foreach (var (index, z) in Course.Steps(stretch.From, stretch.To, 7f).Index())
         {
-            var prop = Tile(tiles, look.Obstacle(Hazard.Wall, index), new(x, -0.12f, z));
-            (prop.LocalEuler, prop.LocalScale) = (Vector3.Up * (index % 3 - 1) * 25f, Vector3.One * (index % 3 == 1 ? 0.7f : 0.95f));
+            Tile(tiles, look.Ornament(x < 0f ? index : index + 1), new(x, 0f, z));
         }
     }
 

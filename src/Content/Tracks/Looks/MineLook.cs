@@ -78,7 +78,9 @@ internal sealed class MineLook : ThemeLook
 
     protected override void Overhead(MeshBuilder b, bool other)
     {
-        Uprights(b, Wood, Sun);
+        Uprights(b);
+        b.Box(Wood, Vector3.Up * (PostTop - 0.12f), new(1.6f, 0.24f, 0.26f))
+            .Mirrored(_ => b.Beam(0x96592A, new(-0.62f, BarFoot + 0.85f, 0f), new(0.62f, PostTop - 0.25f, 0f), 0.12f, 0.12f));
         b.Block(Coat.Soft(Wood), new(0f, BarFoot + 0.3f, 0f), new(1.6f, 0.5f, 0.36f), 0.05f);
         for (var i = -2; i <= 3; i++)
         {

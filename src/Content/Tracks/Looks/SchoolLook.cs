@@ -43,6 +43,13 @@ internal sealed class SchoolLook : ThemeLook
         b.Place(new(2f, Verge, 24f), default, _ => BookPile(b, dice, 3 + variant));
     }
 
+    protected override void Adorn(MeshBuilder b, Dice dice, int variant)
+    {
+        if (variant == 0) PencilPot(b, dice);
+        else BookPile(b, dice, 2 * variant);
+        Pencil(b, AnyBright(dice), new(-0.6f, 0.2f, 2.2f), new(0.6f, 0.2f, 5f), 0.2f);
+    }
+
     protected override void Trip(MeshBuilder b, bool other) => b
         .Cylinder(Coat.Soft(other ? Mint : Plum), new(-0.62f, 0.22f, 0f), new(0.32f, 0.22f, 0f), 0.22f)
         .Cylinder(Cream, new(-0.4f, 0.22f, 0f), new(0.1f, 0.22f, 0f), 0.232f)
@@ -62,7 +69,11 @@ internal sealed class SchoolLook : ThemeLook
 
     protected override void Overhead(MeshBuilder b, bool other)
     {
-        Uprights(b, Amber, Berry);
+        Uprights(b);
+
+        // A set square rests on the pencils.
+        Vector3[] corners = [new(-0.7f, 2.4f, 0f), new(0.7f, 2.4f, 0f), new(0f, PostTop + 0.1f, 0f)];
+        for (var i = 0; i < corners.Length; i++) b.Beam(Paints.Sky, corners[i], corners[(i + 1) % corners.Length], 0.15f, 0.15f);
         b.Block(Coat.Soft(Mint), new(0f, BarFoot, 0f), new(1.56f, 0.8f, 0.16f), 0.03f);
         for (var i = -3; i <= 3; i++) b.Block(White, new(i * 0.2f, BarFoot + 0.02f, 0f), new(0.035f, i % 2 == 0 ? 0.36f : 0.2f, 0.18f));
     }

@@ -73,7 +73,9 @@ internal sealed class SpaceLook : ThemeLook
 
     protected override void Overhead(MeshBuilder b, bool other)
     {
-        Uprights(b, Tin, Rose);
+        Uprights(b);
+        b.Torus(Coat.Glowing(Neon), Vector3.Up * 2.75f, 0.56f, 0.06f, Vector3.Forward, 12)
+            .Extrude(Coat.Glowing(Sun), Vector3.Up * 2.75f, Outlines.Star(0.36f, 0.17f), 0.08f);
         b.Block(Tin, new(0f, BarFoot + 0.7f, 0f), new(1.56f, 0.18f, 0.2f), 0.04f);
         foreach (var height in (float[])[0.1f, 0.32f, 0.54f]) Spark(b, BarFoot + height, Rose);
     }

@@ -66,6 +66,13 @@ internal abstract class ThemeLook
             new(SideWidth, 3f, SideLength));
     });
 
+    /// <summary>A piece of scenery that fits between two branches of a fork.</summary>
+    public Mesh Ornament(int variant) => Cached($"Ornament {variant % SideVariants}", b =>
+    {
+        b.Sides = 8;
+        b.Place(Vector3.Up * Verge, default, _ => Adorn(b, new(variant % SideVariants), variant % SideVariants));
+    });
+
     /// <summary>Level ground of size 1, to be stretched: the floor between the branches of a fork, or the bottom of a gap.</summary>
     public Mesh? Patch(bool deep) =>
         Ground is { } ground
@@ -93,7 +100,12 @@ internal abstract class ThemeLook
     /// <summary>Builds the scenery, the whole spans of road and the obstacles ahead of need. Safe on any thread.</summary>
     public void Prepare()
     {
-        for (var variant = 0; variant < SideVariants; variant++) Side(variant);
+        for (var variant = 0; variant < SideVariants; variant++)
+        {
+            Side(variant);
+            Ornament(variant);
+        }
+
         Road(SpanLength, brokenStart: false, brokenEnd: false);
         Road(SpanLength, brokenStart: true, brokenEnd: false);
         foreach (var hazard in Enum.GetValues<Hazard>())
@@ -107,6 +119,9 @@ internal abstract class ThemeLook
     protected abstract void Pave(MeshBuilder b, int row);
 
     protected abstract void Furnish(MeshBuilder b, Dice dice, int variant);
+
+    /// <summary>Only the themes that have a fork need ornaments of their own.</summary>
+    protected virtual void Adorn(MeshBuilder b, Dice dice, int variant) => Wall(b, variant == 1);
 
     protected abstract void Trip(MeshBuilder b, bool other);
 
@@ -125,16 +140,8 @@ internal abstract class ThemeLook
     /// <summary>One upright of an overhead obstacle, on the origin and about <see cref="PostTop"/> high.</summary>
     protected abstract void Post(MeshBuilder b);
 
-    /// <summary>The thin uprights of an overhead obstacle, with pennants on top to show that it cannot be jumped.</summary>
-    protected void Uprights(MeshBuilder b, Coat coat, int pennants)
-    {
-        b.Mirrored(_ => b.Place(Vector3.Right * 0.7f, default, Post));
-        b.Box(coat, new(0f, PostTop - 0.1f, 0f), new(1.4f, 0.05f, 0.05f));
-        for (var i = -1; i <= 1; i++)
-        {
-            b.Extrude(pennants, new(i * 0.42f, PostTop - 0.12f, 0f), [new(-0.17f, 0f), new(0.17f, 0f), new(0f, -0.32f)], 0.02f);
-        }
-    }
+    /// <summary>Both posts. Each theme joins them at the top in its own way, to show that the obstacle cannot be jumped.</summary>
+    protected void Uprights(MeshBuilder b) => b.Mirrored(_ => b.Place(Vector3.Right * 0.7f, default, Post));
 
     protected static void LaneDashes(MeshBuilder b, Coat coat) =>
         b.Mirrored(_ => b.Tile(coat, new(LaneSets.Spacing / 2f, 2f * Film, 0f), 0.07f, 1.1f));
