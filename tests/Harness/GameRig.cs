@@ -14,6 +14,22 @@ public sealed partial class GameRig : HeadlessHost
         if (scene is not null) Open(scene);
     }
 
+    /// <summary>Watches every frame from now on; null for none.</summary>
+    public IFrameWatch? Watch { get; set; }
+
+    public override void Frame(float seconds = FrameSeconds)
+    {
+        Watch?.FrameStarting();
+        try
+        {
+            base.Frame(seconds);
+        }
+        finally
+        {
+            Watch?.FrameEnded();
+        }
+    }
+
     /// <summary>Loads a scene and runs its first frame.</summary>
     public void Open(string scene)
     {

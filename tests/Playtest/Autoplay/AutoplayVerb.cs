@@ -38,19 +38,25 @@ public static class AutoplayVerb
         var wall = Stopwatch.StartNew();
         var game = new GameRig(SceneNames.Splash, seed) { ThrowsOnError = false };
         var (pilot, log) = (new Autopilot(game), new Logbook());
+        var meter = new FrameMeter("play", game, window: null, InPlay);
         report.Attempt(() =>
         {
             if (veteran) MakeVeteran(game);
             while (log.Pieces < pieces && log.Stalls == 0)
             {
                 pilot.Act();
-                game.Frame();
+                meter.Frame();
                 log.Observe();
             }
         });
 
         log.WriteTo(report);
+        (report["worstFrameMs"], report["worstFrameBytes"]) = (Math.Round(meter.WorstFrameMs, 2), meter.WorstFrameBytes);
         (report["simSeconds"], report["wallSeconds"]) = (Math.Round(Clock.RealTime, 1), Math.Round(wall.Elapsed.TotalSeconds, 1));
         report.Close(game);
     }
+
+    // A frame of the run or of a battle, not of the pages between them.
+    private static bool InPlay() =>
+        Main_TouchController.identity() is null && (ActorScript.identity() is not null || BattleMain.findInstance is not null);
 }

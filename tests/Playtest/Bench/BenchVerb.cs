@@ -40,6 +40,20 @@ public static class BenchVerb
         report["hitchRatio"] = Round(scenes.Max(scene => scene.HitchRatio));
         (report["draws"], report["triangles"]) = (scenes.Max(scene => scene.MostDraws), scenes.Max(scene => scene.MostTriangles));
         report["bytesPerFrame"] = scenes.Max(scene => scene.MedianBytes);
+        ReportWorstFrames(report, scenes);
+    }
+
+    // For each scene, and the worst scene's figure at the top.
+    private static void ReportWorstFrames(Report report, FrameMeter[] scenes)
+    {
+        report["worstFrameMs"] = Round(scenes.Max(scene => scene.WorstFrameMs));
+        report["worstRatio"] = Round(scenes.Max(scene => scene.WorstRatio));
+        report["p999Ratio"] = Round(scenes.Max(scene => scene.P999Ratio));
+        report["slowFrames"] = scenes.Max(scene => scene.SlowFrames);
+        report["meanBytesPerFrame"] = Math.Round(scenes.Max(scene => scene.MeanBytesPerFrame));
+        report["worstFrameBytes"] = scenes.Max(scene => scene.WorstFrameBytes);
+        report["loadFrameMs"] = Round(scenes.Max(scene => scene.LoadFrameMs));
+        report["scenes"] = scenes.ToDictionary(scene => scene.Name, scene => scene.Figures);
     }
 
     private static double MeasureHeapGrowth(Report report)

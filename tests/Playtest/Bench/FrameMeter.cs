@@ -2,45 +2,117 @@ using System.Diagnostics;
 
 namespace Tumbletrack.Playtest;
 
-/// <summary>Runs a game's frames, draws them if it has a window, and keeps what each one cost.</summary>
-internal sealed class FrameMeter(string name, GameRig game, GameWindow? window)
+/// <summary>
+/// Watches every frame of a game, draws it if there is a window, and keeps what each frame in play cost. A frame that loads
+/// a scene and the second after it are the load's: they stay out of the figures, and only the slowest of them is kept.
+/// </summary>
+internal sealed class FrameMeter : IFrameWatch
 {
-    private readonly List<double> milliseconds = new(1 << 16);
-    private readonly List<long> bytes = new(1 << 16);
+    public const int SettleFrames = 60;
+    private const int WorstShown = 5;
+
+    private readonly GameRig game;
+    private readonly GameWindow? window;
+    private readonly Func<bool> inPlay;
+    private readonly List<(double Ms, long Bytes, int Frame)> samples = new(1 << 16);
+
+    private long started;
+    private long allocated;
+    private int loads;
+    private int frame;
+    private int framesSinceLoad = SettleFrames + 1;
+
+    /// <param name="inPlay">Whether the frame just ended is one of the scene's, to be measured.</param>
+    public FrameMeter(string name, GameRig game, GameWindow? window, Func<bool>? inPlay = null)
+    {
+        (Name, this.game, this.window, this.inPlay) = (name, game, window, inPlay ?? (() => true));
+        game.Watch = this;
+    }
+
+    public string Name { get; }
 
     public int MostDraws { get; private set; }
 
     public int MostTriangles { get; private set; }
 
-    public double MedianMs => Percentile(milliseconds, 50);
+    public double LoadFrameMs { get; private set; }
 
-    public double HitchRatio => Percentile(milliseconds, 99) / MedianMs;
+    public int Count => samples.Count;
 
-    public long MedianBytes => Percentile(bytes, 50);
+    public double MedianMs => PercentileMs(50);
 
-    public double ShareOfGameTime => milliseconds.Average() / 1000 / HeadlessHost.FrameSeconds;
+    public double HitchRatio => PercentileMs(99) / MedianMs;
 
-    public void Frame()
+    public double P999Ratio => PercentileMs(99.9) / MedianMs;
+
+    public double WorstFrameMs => samples.Count == 0 ? 0 : samples.Max(sample => sample.Ms);
+
+    public double WorstRatio => WorstFrameMs / MedianMs;
+
+    public int SlowFrames => samples.Count(sample => sample.Ms > 2 * MedianMs);
+
+    public long MedianBytes => Percentile(samples.Select(sample => sample.Bytes), 50);
+
+    public double MeanBytesPerFrame => samples.Count == 0 ? 0 : samples.Average(sample => sample.Bytes);
+
+    public long WorstFrameBytes => samples.Count == 0 ? 0 : samples.Max(sample => sample.Bytes);
+
+    public double ShareOfGameTime => samples.Average(sample => sample.Ms) / 1000 / HeadlessHost.FrameSeconds;
+
+    /// <summary>The figures of this scene alone, for the report.</summary>
+    public Dictionary<string, object> Figures => new()
     {
-        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        var loads = Scenes.LoadCount;
+        ["frames"] = samples.Count,
+        ["frameMs"] = Round(MedianMs),
+        ["hitchRatio"] = Round(HitchRatio),
+        ["p999Ratio"] = Round(P999Ratio),
+        ["worstFrameMs"] = Round(WorstFrameMs),
+        ["worstRatio"] = Round(WorstRatio),
+        ["slowFrames"] = SlowFrames,
+        ["bytesPerFrame"] = MedianBytes,
+        ["meanBytesPerFrame"] = Math.Round(MeanBytesPerFrame),
+        ["worstFrameBytes"] = WorstFrameBytes,
+        ["loadFrameMs"] = Round(LoadFrameMs),
+    };
+
+    /// <summary>Runs one frame. Frames that the game runs by itself, in a bot's gesture say, are measured all the same.</summary>
+    public void Frame() => game.Frame();
+
+    public void FrameStarting()
+    {
         game.World.DrawList.Enabled = window is not null;
-        game.Frame();
-        game.World.DrawList.Enabled = false;
-        if (window is not null) Draw(window);
-
-        // A frame that loads a scene is no hitch.
-        if (loads != Scenes.LoadCount) return;
-
-        bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-        milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        (loads, started, allocated) = (Scenes.LoadCount, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
     }
 
-    public override string ToString() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-        $"{name}: {bytes.Count} frames, median {MedianMs:0.00} ms, hitch {HitchRatio:0.00}, "
-        + $"{MostDraws} draws, {MostTriangles} triangles, {MedianBytes} bytes");
+    public void FrameEnded()
+    {
+        game.World.DrawList.Enabled = false;
+        if (window is not null) Draw(window);
+        var (milliseconds, bytes) = (Stopwatch.GetElapsedTime(started).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated);
+        frame++;
+        framesSinceLoad = loads != Scenes.LoadCount ? 0 : framesSinceLoad + 1;
+        if (!inPlay()) return;
 
-    private static T Percentile<T>(List<T> samples, int percent) => samples.Order().ElementAt(samples.Count * percent / 100);
+        if (framesSinceLoad <= SettleFrames) LoadFrameMs = Math.Max(LoadFrameMs, milliseconds);
+        else samples.Add((milliseconds, bytes, frame));
+    }
+
+    public override string ToString() => FormattableString.Invariant(
+        $"{Name}: {samples.Count} frames, median {MedianMs:0.00} ms, hitch {HitchRatio:0.00}, worst {WorstFrameMs:0.0} ms, ")
+        + FormattableString.Invariant($"{MostDraws} draws, {MostTriangles} triangles, {MedianBytes} bytes; slowest frames: ")
+        + string.Join(", ", samples.OrderByDescending(sample => sample.Ms).Take(WorstShown)
+            .Select(sample => FormattableString.Invariant($"#{sample.Frame} {sample.Ms:0.0} ms {sample.Bytes / 1024} KB")));
+
+    private static double Round(double figure) => Math.Round(figure, 2);
+
+    private double PercentileMs(double percent) => Percentile(samples.Select(sample => sample.Ms), percent);
+
+    private static T Percentile<T>(IEnumerable<T> values, double percent)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? default! : sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * percent / 100))];
+    }
 
     private void Draw(GameWindow target)
     {

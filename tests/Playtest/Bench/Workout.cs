@@ -7,25 +7,27 @@ internal static class Workout
     private const int Themes = 5;
     private const int LeastPieces = 45;
 
-    private static readonly Dictionary<string, Action<GameRig, FrameMeter>> Plays = new()
+    private static readonly Dictionary<string, (Action<GameRig, FrameMeter> Play, Func<bool> InPlay)> Plays = new()
     {
-        ["main"] = MainPage,
-        ["run"] = Run,
-        ["battle"] = Battle,
+        ["main"] = (MainPage, () => Main_TouchController.identity() is not null),
+        ["run"] = (Run, () => ActorScript.identity() is not null),
+        ["battle"] = (Battle, () => BattleMain.findInstance is { IsOver: false } && !GameData.GameOver),
     };
 
     public static string[] Names => [.. Plays.Keys];
 
-    public static FrameMeter Idle(Report report, GameWindow window) => Measure("empty", report, window, (_, meter) => Stand(meter));
+    public static FrameMeter Idle(Report report, GameWindow window) =>
+        Measure("empty", report, window, ((_, meter) => Stand(meter), () => true));
 
     public static FrameMeter[] Play(Report report, GameWindow? window, IEnumerable<string> names) =>
         [.. names.Select(name => Measure(name, report, window, Plays[name]))];
 
-    private static FrameMeter Measure(string name, Report report, GameWindow? window, Action<GameRig, FrameMeter> play)
+    private static FrameMeter Measure(
+        string name, Report report, GameWindow? window, (Action<GameRig, FrameMeter> Play, Func<bool> InPlay) scene)
     {
         var game = new GameRig { ThrowsOnError = false };
-        var meter = new FrameMeter(name, game, window);
-        play(game, meter);
+        var meter = new FrameMeter(name, game, window, scene.InPlay);
+        scene.Play(game, meter);
         report.Close(game);
         return meter;
     }
@@ -48,8 +50,7 @@ internal static class Workout
         while (log.Observe() is { Stalls: 0 } and ({ Themes.Count: < Themes } or { Pieces: < LeastPieces }))
         {
             pilot.Act();
-            if (ActorScript.identity() is null) game.Frame();
-            else meter.Frame();
+            meter.Frame();
         }
     }
 
