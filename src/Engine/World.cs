@@ -13,7 +13,7 @@ public sealed partial class World : IDisposable
         Running = this;
         Options = options;
         Random = new Random(options.Seed);
-        Prefs = new PrefsFile(options.DataFolder, text => options.Log(new(LogLevel.Warning, text)));
+        Prefs = new PrefsFile(options.DataFolder, text => options.Log(new(LogLevel.Error, text)));
         Scenes = new SceneGraph(this);
         Scenes.Cleared += () => DrawList.Atmosphere = new();
         Schedule = new Schedule(this);

@@ -4,7 +4,7 @@ public enum LogLevel { Info, Warning, Error }
 
 public readonly record struct LogLine(LogLevel Level, string Text);
 
-/// <summary>The game's log. An error means a fault in the game itself, and fails a test.</summary>
+/// <summary>The game's log. An error means a fault in the game itself or progress that is not kept, and fails a test.</summary>
 public static class Log
 {
     public static void Info(string text) => Write(LogLevel.Info, text);

@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Tumbletrack.Engine;
 
-/// <summary>The preferences and their file, one flat JSON object.</summary>
+/// <summary>The preferences and their file, one flat JSON object. A file that cannot be read or written is reported as an error.</summary>
 internal sealed class PrefsFile : IDisposable
 {
     public const string FileName = "prefs.json";
@@ -16,17 +16,17 @@ internal sealed class PrefsFile : IDisposable
     private readonly Dictionary<string, object> values = [];
     private readonly Lock valuesGate = new();
     private readonly Lock fileGate = new();
-    private readonly Action<string> warn;
+    private readonly Action<string> reportError;
     private readonly string path;
     private readonly Timer flushTimer;
     private bool changed;
     private bool flushIsDue;
-    private bool hasWarned;
+    private bool hasReported;
     private bool keepOffFile;
 
-    public PrefsFile(string folder, Action<string> warn)
+    public PrefsFile(string folder, Action<string> reportError)
     {
-        this.warn = warn;
+        this.reportError = reportError;
         path = Path.Combine(folder, FileName);
         flushTimer = new Timer(_ => Write());
         if (File.Exists(path)) Read();
@@ -110,12 +110,12 @@ internal sealed class PrefsFile : IDisposable
         try
         {
             File.Move(path, aside);
-            warn($"The preferences could not be read and were moved to {aside}.");
+            reportError($"The preferences could not be read and were moved to {aside}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             keepOffFile = true;
-            WarnOnce(exception);
+            ReportOnce(exception);
         }
     }
 
@@ -132,7 +132,7 @@ internal sealed class PrefsFile : IDisposable
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 lock (valuesGate) changed = true;
-                WarnOnce(exception);
+                ReportOnce(exception);
             }
         }
     }
@@ -162,9 +162,9 @@ internal sealed class PrefsFile : IDisposable
         return json;
     }
 
-    private void WarnOnce(Exception cause)
+    private void ReportOnce(Exception cause)
     {
-        if (!hasWarned) warn($"Progress cannot be saved to {path}: {cause.Message}");
-        hasWarned = true;
+        if (!hasReported) reportError($"Progress cannot be saved to {path}: {cause.Message}");
+        hasReported = true;
     }
 }

@@ -100,13 +100,15 @@ public sealed partial class PlayerPref : Script
     /// <summary>Keeps a copy of what is stored now, before the caller's next save.</summary>
     public void SaveBackup() => Store(PLAYER_PREF_BACKUP_KEY, BackupForm(StoredOrDefault));
 
-    /// <summary>Puts a sound backup in place of the stored record, for the next <see cref="Load"/> to find.</summary>
+    /// <summary>Makes a sound backup the live record and the stored one, as if the game had started on it.</summary>
     public bool GetBackup()
     {
         var restored = StringCipher.DecryptOrEmpty(Prefs.GetString(PLAYER_PREF_BACKUP_KEY), SaveSettings.PLAYER_PREF_EN_BACKUP_KEY_ONE);
-        var isSound = Decode(restored).Length > 0;
-        if (isSound) Store(PLAYER_PREF_KEY, restored);
-        return isSound;
+        if (!TakeRecord(restored)) return false;
+
+        Store(PLAYER_PREF_KEY, restored);
+        VipBox.ActivateVip();
+        return true;
     }
 
     public void EraseSaveGame() => Prefs.Delete(PLAYER_PREF_KEY);

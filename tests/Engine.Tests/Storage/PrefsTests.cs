@@ -43,6 +43,7 @@ public sealed class PrefsTests : IDisposable
     {
         File.WriteAllText(FilePath, damaged);
         host.Restart();
+        Assert.Contains("could not be read and were moved", Assert.Throws<InvalidOperationException>(() => host.Frame()).Message);
         Assert.False(Prefs.Has("coins"));
         Prefs.SetInt("coins", 1);
         host.Restart();

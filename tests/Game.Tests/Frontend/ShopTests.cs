@@ -85,6 +85,68 @@ public sealed class ShopTests : MainPageTestBase
         }
     }
 
+    [Fact]
+    public void A_restored_backup_is_what_the_shop_shows_spends_and_keeps()
+    {
+        var magnets = Record.GetItem(Magnet);
+        (Record.coins, Record.gold) = (12_345, 30);
+        PlayerPref.Current.Save();
+        OpenCodePage();
+        RunCode("savebackup");
+        (Record.coins, Record.gold, Record.hasNewVip) = (50, 7, false);
+        PlayerPref.Current.Save();
+
+        RunCode("getbackup");
+        Game.Frame();
+        Assert.Equal(2, Game.Lines.Count(line => line.Text == "Success"));
+        Assert.Equal((12_345, 30, true), (Record.coins, Record.gold, Record.hasNewVip));
+        Assert.Equal((12_345, 30), (Game.ReadNumber("Shop/Balances/Coins"), Game.ReadNumber("Shop/Balances/Gold")));
+        Buy("btnItem", MagnetRow);
+
+        Relaunch();
+        Assert.Equal((12_345, 28, magnets + 1), (Record.coins, Record.gold, Record.GetItem(Magnet)));
+    }
+
+    [Fact]
+    public void A_missing_or_damaged_backup_restores_nothing()
+    {
+        string?[] backups =
+        [
+            null,
+            "rubbish",
+            StringCipher.Encrypt("rubbish", SaveSettings.PLAYER_PREF_EN_BACKUP_KEY_ONE),
+            StringCipher.Encrypt(PlayerPref.Encode("1>2>3"), SaveSettings.PLAYER_PREF_EN_BACKUP_KEY_ONE),
+        ];
+        Record.coins = 77;
+        PlayerPref.Current.Save();
+        var stored = Prefs.GetString(PlayerPref.PLAYER_PREF_KEY);
+        OpenCodePage();
+
+        foreach (var backup in backups)
+        {
+            if (backup is null) Prefs.Delete(PlayerPref.PLAYER_PREF_BACKUP_KEY);
+            else Prefs.SetString(PlayerPref.PLAYER_PREF_BACKUP_KEY, backup);
+            RunCode("getbackup");
+
+            Assert.DoesNotContain(Game.Lines, line => line.Text == "Success");
+            Assert.Equal((77, stored), (Record.coins, Prefs.GetString(PlayerPref.PLAYER_PREF_KEY)));
+        }
+    }
+
+    private void OpenCodePage()
+    {
+        Game.Tap("btnShop");
+        Game.Run(Settle);
+        Game.Tap("btnGift");
+    }
+
+    private void RunCode(string word)
+    {
+        Game.Click(Page.shopBox!.scrollView.textFieldLayer.Get<ScreenPicture>()!.ScreenRect.Center);
+        Game.Type(word);
+        Game.Tap("btnGetGift");
+    }
+
     private void Buy(string tab, Vector2 button)
     {
         Game.Run(Settle);

@@ -121,6 +121,18 @@ public sealed class PlayerPrefTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_written_fails_the_game()
+    {
+        // A folder where the preferences file should be: unlike a lack of permission, this stops a writer run as root too.
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json"));
+        game.ReachMainPage();
+        PlayerPref.Current.Save();
+
+        Assert.True(SpinWait.SpinUntil(() => game.Lines.Any(line => line.Text.StartsWith("Progress cannot be saved")), TimeSpan.FromSeconds(20)));
+        Assert.StartsWith("The game logged an error: Progress cannot be saved", Assert.Throws<InvalidOperationException>(() => game.Frame()).Message);
+    }
+
+    [Fact]
     public void The_first_services_outlive_their_scene_and_later_ones_go()
     {
         Scenes.Register("Bare", () => Services.AddToScene());

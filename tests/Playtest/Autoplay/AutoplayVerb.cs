@@ -19,8 +19,10 @@ public static class AutoplayVerb
         };
         var pieces = new Option<int>("--pieces") { Description = "How far to play.", HelpName = "N", DefaultValueFactory = _ => 100 };
         var veteran = new Option<bool>("--veteran") { Description = "Starts from a save with battle levels and gems." };
-        var verb = new Command("autoplay", "Lets a bot run and fight.") { seed, pieces, veteran };
-        verb.SetAction(given => Report.Run(report => Run(report, given.GetValue(seed), given.GetValue(pieces), given.GetValue(veteran))));
+        var data = DataDir.Option();
+        var verb = new Command("autoplay", "Lets a bot run and fight.") { seed, pieces, veteran, data };
+        verb.SetAction(given => Report.Run(report =>
+            Run(report, given.GetValue(seed), given.GetValue(pieces), given.GetValue(veteran), given.GetValue(data)?.FullName)));
         return verb;
     }
 
@@ -33,10 +35,12 @@ public static class AutoplayVerb
         PlayerPref.Current.Save();
     }
 
-    private static void Run(Report report, int seed, int pieces, bool veteran)
+    private static void Run(Report report, int seed, int pieces, bool veteran, string? dataFolder)
     {
         var wall = Stopwatch.StartNew();
-        var game = new GameRig(SceneNames.Splash, seed) { ThrowsOnError = false };
+        var game = new GameRig(seed: seed, dataFolder: dataFolder) { ThrowsOnError = false };
+        // Opened once the rig no longer throws, so that an error at start-up is counted like any other.
+        game.Open(SceneNames.Splash);
         var (pilot, log) = (new Autopilot(game), new Logbook());
         var meter = new FrameMeter("play", game, window: null, InPlay);
         report.Attempt(() =>

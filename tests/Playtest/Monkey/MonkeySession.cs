@@ -25,10 +25,13 @@ internal sealed class MonkeySession
     private int homecomings;
     private int softLocks;
 
-    public MonkeySession(Report report, int seed, bool traces)
+    /// <param name="dataFolder">Null for a fresh folder.</param>
+    public MonkeySession(Report report, int seed, bool traces, string? dataFolder)
     {
         (this.report, this.traces, random) = (report, traces, new Random(seed));
-        game = new GameRig(SceneNames.Splash, seed) { ThrowsOnError = false };
+        game = new GameRig(seed: seed, dataFolder: dataFolder) { ThrowsOnError = false };
+        // Opened once the rig no longer throws, so that an error at start-up is counted like any other.
+        game.Open(SceneNames.Splash);
         monkey = new Monkey(game, random);
     }
 

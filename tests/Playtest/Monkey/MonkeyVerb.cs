@@ -15,9 +15,10 @@ public static class MonkeyVerb
         };
         var frames = new Option<int>("--frames") { Description = "How long to go on.", HelpName = "N", DefaultValueFactory = _ => 50_000 };
         var trace = new Option<bool>("--trace") { Description = "Prints every gesture, and what is open after it." };
-        var verb = new Command("monkey", "Clicks, drags and types at random.") { seed, frames, trace };
+        var data = DataDir.Option();
+        var verb = new Command("monkey", "Clicks, drags and types at random.") { seed, frames, trace, data };
         verb.SetAction(given => Report.Run(report =>
-            new MonkeySession(report, given.GetValue(seed), given.GetValue(trace)).Play(given.GetValue(frames))));
+            new MonkeySession(report, given.GetValue(seed), given.GetValue(trace), given.GetValue(data)?.FullName).Play(given.GetValue(frames))));
         return verb;
     }
 }
