@@ -99,6 +99,16 @@ public sealed partial class PrefData
 
     public DayFreeItemData GetDayFreeItemData(DayFreeItemType itemType) => GetDayFreeItemData((int)itemType);
 
+    /// <summary>
+    /// Counts one use of a free offer made on <paramref name="offeredOn"/>, as read from its counter when it was offered.
+    /// A use offered on a day gone by, such as a video that ends after midnight, takes nothing from today's.
+    /// </summary>
+    public void CountDayFreeUse(int itemType, int offeredOn)
+    {
+        var row = GetDayFreeItemData(itemType);
+        if (row.day == offeredOn) row.getCount++;
+    }
+
     /// <summary>Whether today's gift is still to be taken. If so, a finished or broken streak starts again.</summary>
     public bool FreeDayGift()
     {

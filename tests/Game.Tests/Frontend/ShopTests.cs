@@ -69,6 +69,19 @@ public sealed class ShopTests : MainPageTestBase
     }
 
     [Fact]
+    public void A_video_started_before_midnight_leaves_the_next_day_its_free_item()
+    {
+        var (list, magnets) = (Page.shopBox!.scrollView, Record.GetItem(Magnet));
+        Game.Now = Game.Now.Date.AddDays(1).AddSeconds(-1);
+        Game.Tap("btnShop");
+        Buy("btnItem", FreeMagnet);
+        Game.Now = Game.Now.AddSeconds(2);
+        Game.Run(VideoPanel.Seconds);
+        Assert.Equal((magnets + 1, true), (Record.GetItem(Magnet), Page.rewardBox!.isShow));
+        Assert.True(list.CanFreeItem(1));
+    }
+
+    [Fact]
     public void The_code_page_runs_exact_words_only()
     {
         var list = Page.shopBox!.scrollView;

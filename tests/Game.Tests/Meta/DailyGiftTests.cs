@@ -111,5 +111,35 @@ public sealed class DailyGiftTests : RewardTestBase
         Assert.Equal(gold + 40, Record.gold);
     }
 
+    [Fact]
+    public void A_window_left_open_over_midnight_shows_the_new_days_gift_and_pays_and_stamps_that_one()
+    {
+        Open("btnDayGift");
+        Game.Tap("DayGiftBox/btnGet");
+        Game.Run(2f);
+
+        // The next day, the window opens on day 2 just before midnight and is left open into the day after.
+        Game.Now = Game.Now.Date.AddDays(2).AddSeconds(-20);
+        Relaunch();
+        var (tickets, coins) = (Held(GiftType.FreePlay), Record.coins);
+        Open("btnDayGift");
+        Assert.Equal((true, false), (Game.IsShown("DayGiftBox/Day1/Stamp"), Game.IsShown("DayGiftBox/Day2/Stamp")));
+        Game.Now = Game.Now.AddSeconds(25);
+        Game.Run(Settle);
+        Assert.True(Game.IsShown("DayGiftBox/btnGet") && !Game.IsShown("DayGiftBox/Day1/Stamp"));
+
+        Open("DayGiftBox/btnGet");
+        Assert.Equal((true, false), (Game.IsShown("DayGiftBox/Day1/Stamp"), Game.IsShown("DayGiftBox/Day2/Stamp")));
+        Assert.Equal((tickets + 1, coins), (Held(GiftType.FreePlay), Record.coins));
+
+        Game.Now = Game.Now.AddDays(1);
+        Relaunch();
+        coins = Record.coins;
+        Open("btnDayGift");
+        Open("DayGiftBox/btnGet");
+        Assert.Equal((true, true), (Game.IsShown("DayGiftBox/Day1/Stamp"), Game.IsShown("DayGiftBox/Day2/Stamp")));
+        Assert.Equal(coins + 5000, Record.coins);
+    }
+
     private static int Held(GiftType type) => type == GiftType.Coin ? Record.coins : Record.GetItem(type);
 }

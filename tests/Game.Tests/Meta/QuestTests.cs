@@ -56,7 +56,12 @@ public sealed class QuestTests : HeroTestBase
     public void The_second_run_finishes_the_play_mission_even_if_its_picture_is_missing()
     {
         const int Play = (int)MissionController.DayMissionType.PLAYTIME;
-        Start(() => Record.SetMissionId(Play, MissionController.DaySlot));
+        Start(() =>
+        {
+            // Chosen today, as the mission window does it.
+            Record.GetMissionId(MissionController.DaySlot);
+            Record.SetMissionId(Play, MissionController.DaySlot);
+        });
         Assert.False(Record.CanGetMissionGift(MissionController.DaySlot));
         EnterScene();
         Assert.True(Record.CanGetMissionGift(MissionController.DaySlot));

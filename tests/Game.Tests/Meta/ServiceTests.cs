@@ -43,6 +43,24 @@ public sealed class ServiceTests : RewardTestBase
         Assert.Equal(3, Game.ReadNumber("btnGetTicket"));
     }
 
+    [Theory]
+    [InlineData("btnGetTicket", 3, 3, 0)]
+    [InlineData("btnGetDiamond", 5, 0, 10)]
+    public void A_video_started_before_midnight_takes_nothing_from_the_next_days_allowance(
+        string button, int perDay, int ticketsPaid, int goldPaid)
+    {
+        var (tickets, gold) = (Record.GetItem(DayGiftBox.GiftType.FreePlay), Record.gold);
+        Game.Now = Game.Now.Date.AddDays(1).AddSeconds(-1);
+        Game.Tap(button);
+        Game.Now = Game.Now.AddSeconds(2);
+        Game.Run(VideoPanel.Seconds + Settle);
+        Assert.Equal((tickets + ticketsPaid, gold + goldPaid), (Record.GetItem(DayGiftBox.GiftType.FreePlay), Record.gold));
+
+        Game.Tap("RewardBox/btnExit");
+        Game.Run(1.1f);
+        Assert.Equal(perDay, Game.ReadNumber(button));
+    }
+
     [Fact]
     public void A_new_video_request_replaces_the_pending_one()
     {

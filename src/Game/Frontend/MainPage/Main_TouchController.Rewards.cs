@@ -73,17 +73,20 @@ public sealed partial class Main_TouchController
         WatchVideo(DayFreeItemType.FreeGold, RewardBox.GoldPicture, GoldPerVideo, () => Record.AddGold(GoldPerVideo));
     }
 
-    private void WatchVideo(DayFreeItemType counter, int picture, int amount, Action grant) =>
+    private void WatchVideo(DayFreeItemType counter, int picture, int amount, Action grant)
+    {
+        var offeredOn = Record.GetDayFreeItemData(counter).day;
         DUAdPluginQorvaAndroid.playVideoAD((successfulView, _) =>
         {
             if (!successfulView) return;
 
             grant();
-            Record.GetDayFreeItemData(counter).getCount++;
+            Record.CountDayFreeUse((int)counter, offeredOn);
             PlayerPref.Current.Save();
             if (IsLeaving) return;
 
             updateVideoButton();
             rewardBox?.Show(picture, amount);
         });
+    }
 }

@@ -41,6 +41,9 @@ public sealed partial class ShopScrollView
 
     private int _pressedItemIndex;
 
+    /// <summary>The date of the free offer whose video is playing.</summary>
+    private int _pressedItemDay;
+
     /// <summary>The same numbers as the gift codes.</summary>
     public enum ItemType { XChange = 1, Box, Five, BarCode, VIP01, SpeedUp, RePlay, Magnet, Fly, FreePlay, SummonNPC }
 
@@ -97,10 +100,12 @@ public sealed partial class ShopScrollView
         item[itemIndex].baseQty <= 1 && GameConfig.EnableDUAd && DUAdPluginQorvaAndroid.isVideoAdPlayable()
         && Record.GetDayFreeItemData(itemIndex).getCount < 1;
 
-    public void FreeItem(int itemIndex, int count)
+    public void FreeItem(int itemIndex, int count) => FreeItem(itemIndex, count, Record.GetDayFreeItemData(itemIndex).day);
+
+    private void FreeItem(int itemIndex, int count, int offeredOn)
     {
         Record.BuyItem((int)item[itemIndex].itemType, count);
-        Record.GetDayFreeItemData(itemIndex).getCount++;
+        Record.CountDayFreeUse(itemIndex, offeredOn);
         PlayerPref.Current.Save();
     }
 
@@ -121,7 +126,7 @@ public sealed partial class ShopScrollView
 
         if (CanFreeItem(row) && Button(freeTexture, ButtonX, top + 30f))
         {
-            _pressedItemIndex = row;
+            (_pressedItemIndex, _pressedItemDay) = (row, Record.GetDayFreeItemData(row).day);
             DUAdPluginQorvaAndroid.playVideoAD(OnVideoEnded);
         }
 
@@ -144,7 +149,7 @@ public sealed partial class ShopScrollView
         Log.Info($"successfulView : {successfulView}, callToActionClicked : {callToActionClicked}");
         if (!successfulView) return;
 
-        FreeItem(_pressedItemIndex, 1);
+        FreeItem(_pressedItemIndex, 1, _pressedItemDay);
         Page?.shopBox?.Hide();
         Page?.rewardBox?.Show(itemTexture1[_pressedItemIndex], 1);
     }

@@ -23,6 +23,9 @@ public sealed partial class DayGiftBox : PageBox
     public List<GiftData> giftDataList = [];
     public string defineList = "10,1>102,5000>1,3>8,3>9,1>3,3";
 
+    /// <summary>The date whose gift the window shows.</summary>
+    private int _shownDate;
+
     private static PrefData Record => PlayerPref.Record;
 
     private ClipState? PopUp => child.Get<ClipPlayer>()?[Clips.PopUpBoxAnimation];
@@ -32,8 +35,7 @@ public sealed partial class DayGiftBox : PageBox
         ClearTable();
         PopUp?.Speed = 1f;
         SetOpen(true);
-        btnGet.Node.SetActiveDeep(Record.FreeDayGift());
-        DrawIcon();
+        ShowToday();
     }
 
     public override void Hide()
@@ -48,6 +50,13 @@ public sealed partial class DayGiftBox : PageBox
 
     public override void _Update()
     {
+        // Left open into a new day, the window shows that day's gift before it takes a press, so it pays what it shows.
+        if (_shownDate != GameConfig.GetDeviceDate() && !Timers.IsPending(Hide))
+        {
+            ShowToday();
+            return;
+        }
+
         if (btnGet.GetButtonPress())
         {
             GetGift();
@@ -100,6 +109,13 @@ public sealed partial class DayGiftBox : PageBox
     public void SaveGiftDataList()
     {
         if (defineList.Length > 0) giftDataList = GiftRows.Parse<GiftData>(defineList, (row, text) => row.init(text));
+    }
+
+    private void ShowToday()
+    {
+        _shownDate = GameConfig.GetDeviceDate();
+        btnGet.Node.SetActiveDeep(Record.FreeDayGift());
+        DrawIcon();
     }
 
     private static int StateOf(int day)

@@ -77,7 +77,7 @@ public sealed class MissionController : Script
     public static bool DayMissionFinished(int type, int count) =>
         type >= 0 && type < DayMissionMaxValue.Length && count >= DayMissionMaxValue[type];
 
-    /// <summary>Reads the stored mission. Only the mission windows move it on to a new day.</summary>
+    /// <summary>Reads the stored mission. Only the mission windows choose a new day's mission.</summary>
     public void initDayMission()
     {
         var mission = PlayerPref.Record.GetDayMission(DaySlot);
@@ -89,6 +89,13 @@ public sealed class MissionController : Script
     public void UpdateDayMission(int count, DayMissionType missionId)
     {
         if (dayQuateionId == DayMissionData.NoMission || (int)missionId != dayQuateionId || finishDayQ) return;
+
+        // A mission of a day gone by would be cleared by the next window; it is cleared now, so that nothing counts toward it.
+        if (PlayerPref.Record.GetMissionId(DaySlot) != dayQuateionId)
+        {
+            initDayMission();
+            return;
+        }
 
         var total = PlayerPref.Record.UpdateMission(count, DaySlot);
         if (total == -1) return;
