@@ -130,6 +130,8 @@ public sealed partial class World : IDisposable
     private void EndFrame()
     {
         Routines.EndFrame();
+        var loads = Scenes.LoadCount;
         Scenes.EndFrame();
+        if (Scenes.LoadCount != loads) Gui.ListUpcoming(Scenes.Roots);
     }
 }

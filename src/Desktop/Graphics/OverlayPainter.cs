@@ -19,6 +19,7 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     /// <summary>Returns the number of draws.</summary>
     public int Paint(Overlay overlay, Vector2 screenSize)
     {
+        Ready(overlay);
         Gather(overlay);
         buffer.Upload(CollectionsMarshal.AsSpan(corners));
 
@@ -53,6 +54,16 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
         var continues = runs is [.., var last] && last.Texture == texture && (last.Aligned ? aligned : !aligned || area < LeastAlignedArea);
         if (!continues) runs.Add((texture, aligned, corners.Count / 4, 0));
         CollectionsMarshal.AsSpan(runs)[^1].Count++;
+    }
+
+    /// <summary>
+    /// Paints the pictures that a scene has just brought and sends each on its own, as one that pops in is shown shrunk. The
+    /// atlas takes them only once they show, since it has no room for all.
+    /// </summary>
+    private void Ready(Overlay overlay)
+    {
+        foreach (var texture in overlay.Upcoming) textures[texture].Bind(overlay.Density);
+        overlay.Upcoming = [];
     }
 
     private void Gather(Overlay overlay)

@@ -47,6 +47,10 @@ internal sealed class GuiSystem
         TypingTaken = false;
     }
 
+    /// <summary>Lists what the scenes' screen pictures show, also those that are hidden, for the host to have ready.</summary>
+    public void ListUpcoming(List<Node> roots) => Overlay.Upcoming =
+        [.. roots.SelectMany(root => root.GetAllInChildren<ScreenPicture>(includeInactive: true)).Select(picture => picture.Texture).OfType<Texture>().Distinct()];
+
     /// <summary>Each script starts afresh, even if the one before it left in the middle of a group.</summary>
     public void BeginScript()
     {

@@ -22,6 +22,12 @@ public sealed class Overlay
     /// <summary>Real pixels to a design pixel: what to pass to <see cref="Texture.GetImage"/>.</summary>
     public float Density { get; private set; } = 1f;
 
+    /// <summary>
+    /// The pictures that the scenes hold, shown or hidden, as the latest load left them: painting and sending one takes long,
+    /// so a host has them ready before they show, and then takes them off the list.
+    /// </summary>
+    public Texture[] Upcoming { get; set; } = [];
+
     /// <summary>Whatever is added is cut to this area, if there is one.</summary>
     public Rect? Clip { get; set; }
 

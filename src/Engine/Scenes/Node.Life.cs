@@ -5,12 +5,17 @@ public sealed partial class Node
     // Set on a node that was destroyed from its own creation hook, such as a duplicate singleton.
     private bool withdrawn;
 
+    private Queue<Node>? copiesAhead;
+
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>Active itself and through all its ancestors. Never true of a template.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
     internal bool IsPersistent { get; private set; }
+
+    /// <summary>How many copies of this template have been made ahead and wait to be handed out.</summary>
+    public int CopiesAhead => copiesAhead?.Count ?? 0;
 
     /// <summary>
     /// Builds an inert tree that is only there to be copied. For one with an asset path see <see cref="Assets.RegisterTemplate"/>.
@@ -53,10 +58,21 @@ public sealed partial class Node
 
     public Node Copy(Vector3 position, Quaternion rotation)
     {
-        var copy = NodeCopier.Copy(this, null);
+        var copy = TakeCopyAhead() ?? NodeCopier.Copy(this, null);
         copy.LocalPosition = position;
         if (copy.LocalRotation != rotation) copy.LocalRotation = rotation;
         return World.Scenes.Admit(copy);
+    }
+
+    /// <summary>
+    /// Makes a copy of this template now, for a later <see cref="Copy(Vector3, Quaternion)"/> to hand out, so that the cost of
+    /// a copy falls ahead of its need. Only for a template that stays as it is in the meantime.
+    /// </summary>
+    public void CopyAhead()
+    {
+        if (!IsTemplate) throw new InvalidOperationException($"{Path} is no template.");
+
+        (copiesAhead ??= []).Enqueue(NodeCopier.CopyAside(this));
     }
 
     /// <summary>A deep copy under a parent, with this node's local pose.</summary>
@@ -85,6 +101,9 @@ public sealed partial class Node
         Detach();
         MarkDestroyed();
     }
+
+    /// <summary>Leaves the world's trees, as a copy made ahead of need does until it is taken.</summary>
+    internal void SetAside() => Detach();
 
     internal Node CopyAlone(Node? newParent, Presence presence)
     {
@@ -131,5 +150,27 @@ public sealed partial class Node
         IsDestroyed = true;
         foreach (var component in components) component.IsDestroyed = true;
         foreach (var child in children) child.MarkDestroyed();
+    }
+
+    /// <summary>
+    /// A copy made ahead, numbered anew and put among the roots, so that it is as if it had been made now. None while a
+    /// template is being built, since a copy made then is a template itself.
+    /// </summary>
+    private Node? TakeCopyAhead()
+    {
+        if (copiesAhead is not { Count: > 0 } || World.Scenes.PresenceUnder(null) == Presence.Template) return null;
+
+        var copy = copiesAhead.Dequeue();
+        copy.NumberAnew();
+        copy.Attach(null);
+        return copy;
+    }
+
+    /// <summary>In the order in which a copy numbers what it makes: a node, its components, then its children.</summary>
+    private void NumberAnew()
+    {
+        TakeNextId();
+        foreach (var component in components) component.TakeNextId();
+        foreach (var child in children) child.NumberAnew();
     }
 }

@@ -29,11 +29,25 @@ internal sealed class NodeCopier
     public static Node Copy(Node original, Node? parent)
     {
         var isTemplate = parent?.IsTemplate ?? original.World.Scenes.PresenceUnder(null) == Presence.Template;
+        var copy = CopyWhole(original, isTemplate ? Presence.Template : Presence.Dormant);
+        copy.SetParent(parent, keepWorldPose: false);
+        return copy;
+    }
+
+    /// <summary>A dormant copy that belongs to no tree of the world until it is taken up.</summary>
+    public static Node CopyAside(Node original)
+    {
+        var copy = CopyWhole(original, Presence.Dormant);
+        copy.SetAside();
+        return copy;
+    }
+
+    private static Node CopyWhole(Node original, Presence presence)
+    {
         var copier = new NodeCopier();
-        var copy = copier.CopyTree(original, null, isTemplate ? Presence.Template : Presence.Dormant);
+        var copy = copier.CopyTree(original, null, presence);
         foreach (var (from, to) in copier.components) copier.CopyFields(from, to);
         copy.Name += CopySuffix;
-        copy.SetParent(parent, keepWorldPose: false);
         return copy;
     }
 

@@ -12,11 +12,14 @@ public abstract class WorldObject
     }
 
     /// <summary>Unique, rising with age, and never 0.</summary>
-    public int Id { get; }
+    public int Id { get; private set; }
 
     public World World { get; }
 
     internal bool IsDestroyed { get; set; }
+
+    /// <summary>For something made ahead of its time, so that it counts as made now.</summary>
+    internal void TakeNextId() => Id = World.NextId();
 
     /// <summary>Destroys this at the end of the frame in which the delay (game time) runs out. May be asked for twice.</summary>
     public abstract void Destroy(float delay = 0f);

@@ -89,6 +89,26 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_made_ahead_stays_out_of_the_world_until_it_is_taken_and_then_counts_as_new()
+    {
+        var template = Node.Template("thing", root => new Node("part", root).Add<Probe>());
+        template.CopyAhead();
+        host.Frame();
+        Assert.Equal(1, template.CopiesAhead);
+        Assert.Empty(Calls);
+        Assert.Empty(Scenes.FindAll<Probe>(includeInactive: true));
+
+        var older = new Node("older");
+        var copy = template.Copy(new Vector3(1f, 2f, 3f), Quaternion.Identity);
+
+        Assert.Equal(0, template.CopiesAhead);
+        Assert.Equal(["part create", "part enabled"], Calls);
+        Assert.Same(copy, Scenes.FindByName(copy.Name));
+        Assert.Equal(new Vector3(1f, 2f, 3f), copy.Position);
+        Assert.True(older.Id < copy.Id && copy.Id < copy.Children[0].Id && copy.Children[0].Id < copy.Children[0].Get<Probe>()!.Id);
+    }
+
+    [Fact]
     public void Templates_may_refer_to_each_other_and_unknown_paths_give_nothing()
     {
         Assets.RegisterTemplate("Map/A", root => root.Add<Holder>().links.Add(new Link { outside = Assets.Load<Node>("Map/B") }));

@@ -86,6 +86,9 @@ public sealed partial class BattleMain
     {
         if (createTeamMemberFinish?.MoveNext() == true) return;
 
+        // The countdown gives time to copy the first arrivals.
+        enemySpawnerRoot?.CopyAheadOfNextEvent();
+
         createTeamMemberFinish = null;
         if (RealSecondsInState <= StartSeconds) return;
 

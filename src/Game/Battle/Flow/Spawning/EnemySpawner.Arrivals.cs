@@ -31,6 +31,34 @@ public partial class EnemySpawner
         if (ev.spawnChest) PlaceChest(chosen, ev.spawnChestInfo);
     }
 
+    /// <summary>
+    /// Copies, one a frame, the bodies, models and chest that the coming event brings in, so that the frame in which it
+    /// comes only wakes them.
+    /// </summary>
+    public void CopyAheadOfNextEvent()
+    {
+        if (isProgrammeEnd()) return;
+
+        var ev = spawnProgramme!.spawnEvents[programmeStep];
+        var (model, model2) = (ModelOf(ev.spawnNPCInfo), ModelOf(ev.spawnNPCInfo2));
+        var sameModel = model == model2;
+        _ = TopUp(npcUnitPrefab, ev.Heads)
+            || TopUp(model, sameModel ? ev.Heads : ev.headCount)
+            || TopUp(model2, sameModel ? ev.Heads : ev.headCount2)
+            || TopUp(chestPrefab, ev.spawnChest ? 1 : 0);
+    }
+
+    private static Node? ModelOf(NPCInfo? record) => record?.modelPrefabRef?.getResLoaded()?.Node;
+
+    /// <summary>Makes one copy when the template has fewer waiting than the count.</summary>
+    private static bool TopUp(Node? template, int count)
+    {
+        if (template is null || template.CopiesAhead >= count) return false;
+
+        template.CopyAhead();
+        return true;
+    }
+
     private static float Unsuitability(EnemySpawnPoint point, Vector3 player, float preferredHeat)
     {
         var offset = Vector3.Abs(point.Node.Position - player);

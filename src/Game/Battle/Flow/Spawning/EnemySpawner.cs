@@ -67,7 +67,9 @@ public partial class EnemySpawner : Script
     {
         var next = isProgrammeEnd() ? null : spawnProgramme!.spawnEvents[programmeStep];
         var due = spawnTimer >= next?.eventSpawnTime ? next : null;
-        if (due is not null && !canExecuteSpawnEvent(due)) return;
+        var waits = due is not null && !canExecuteSpawnEvent(due);
+        if (due is null || waits) CopyAheadOfNextEvent();
+        if (waits) return;
 
         spawnTimer += Clock.Delta;
         if (due is null) return;
