@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tumbletrack.Desktop;
 
 /// <summary>Draws the screen's pictures and texts over the cameras.</summary>
@@ -9,9 +11,13 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     /// <summary>In pixels. Sparing a smaller picture the filtering is not worth a draw.</summary>
     private const float LeastAlignedArea = 4000f;
 
+    /// <summary>How long a frame may spend on pictures that have yet to show.</summary>
+    private const double ReadyingMilliseconds = 3;
+
     private readonly PictureAtlas atlas = new();
     private readonly QuadBuffer buffer = new();
     private readonly List<QuadVertex> corners = [];
+    private readonly Queue<Texture> upcoming = [];
 
     /// <summary>Quads that follow one another with one texture; none stands for the atlas.</summary>
     private readonly List<(Texture? Texture, bool Aligned, int First, int Count)> runs = [];
@@ -58,12 +64,21 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
 
     /// <summary>
     /// Paints the pictures that a scene has just brought and sends each on its own, as one that pops in is shown shrunk. The
-    /// atlas takes them only once they show, since it has no room for all.
+    /// atlas takes them only once they show, since it has no room for all. A few go each frame, so that neither the load nor
+    /// any frame after it stands still; one that shows before its turn is painted then, as ever.
     /// </summary>
     private void Ready(Overlay overlay)
     {
-        foreach (var texture in overlay.Upcoming) textures[texture].Bind(overlay.Density);
-        overlay.Upcoming = [];
+        if (overlay.Upcoming.Length > 0)
+        {
+            upcoming.Clear();
+            foreach (var texture in overlay.Upcoming) upcoming.Enqueue(texture);
+            overlay.Upcoming = [];
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started).TotalMilliseconds < ReadyingMilliseconds && upcoming.TryDequeue(out var texture))
+            textures[texture].Bind(overlay.Density);
     }
 
     private void Gather(Overlay overlay)
