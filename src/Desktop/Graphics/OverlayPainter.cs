@@ -71,6 +71,7 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     {
         if (overlay.Upcoming.Length > 0)
         {
+            atlas.ClearIfCrowded();
             upcoming.Clear();
             foreach (var texture in overlay.Upcoming) upcoming.Enqueue(texture);
             overlay.Upcoming = [];

@@ -30,11 +30,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
     /// <summary>Starts afresh when the density has changed, or when room ran out while much was held that is no longer shown.</summary>
     public void BeginFrame(float density)
     {
-        if (density != paintedDensity || overflowed && IdleArea() > Side * Side / 4)
-        {
-            entries.Clear();
-            rows.Clear();
-        }
+        if (density != paintedDensity || overflowed && IdleArea() > Side * Side / 4) Clear();
 
         (paintedDensity, overflowed) = (density, false);
         frame++;
@@ -59,6 +55,21 @@ internal sealed unsafe class PictureAtlas : IDisposable
     }
 
     public void Bind() => Rlgl.EnableTexture(id);
+
+    /// <summary>
+    /// Forgets every picture when more than half the room is taken, to take them again as they show: for a new scene, which
+    /// would otherwise fill the atlas with the old one's in the middle of play and have it start afresh then.
+    /// </summary>
+    public void ClearIfCrowded()
+    {
+        if (rows is [.., var last] && last.Y + last.Height > Side / 2) Clear();
+    }
+
+    private void Clear()
+    {
+        entries.Clear();
+        rows.Clear();
+    }
 
     public void Dispose() => Rlgl.UnloadTexture(id);
 

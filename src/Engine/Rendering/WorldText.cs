@@ -35,16 +35,22 @@ public sealed class WorldText : QuadRenderer
 
     protected internal override bool HasContent => Text.Length > 0;
 
+    private Lettering Letters => new(Font ?? Font.Default, GlyphPixels, Color)
+    {
+        Alignment = Alignment,
+        OutlineWidth = OutlineWidth * GlyphPixels,
+        OutlineColor = OutlineColor,
+    };
+
+    /// <summary>
+    /// Paints the pictures of these characters as this text would show them, if they are not painted yet: a character shown
+    /// for the first time sends a whole page of them to the screen again.
+    /// </summary>
+    public void Prepare(string characters) => Lay(characters);
+
     protected override void AddQuads(QuadBatch batch)
     {
-        layout.Reset(Vector2.Zero);
-        layout.Clip = null;
-        new Lettering(Font ?? Font.Default, GlyphPixels, Color)
-        {
-            Alignment = Alignment,
-            OutlineWidth = OutlineWidth * GlyphPixels,
-            OutlineColor = OutlineColor,
-        }.Draw(layout, Text, Vector2.Zero, Anchor);
+        Lay(Text);
 
         var toWorld = Matrix4x4.CreateScale(new Vector3(1f, -1f, 1f) * (Size / GlyphPixels)) * Node.LocalToWorld;
         foreach (var (page, area, uv, tint) in layout.Quads)
@@ -57,5 +63,12 @@ public sealed class WorldText : QuadRenderer
                 tint,
                 uv with { Y = 1f - uv.YMax });
         }
+    }
+
+    private void Lay(string text)
+    {
+        layout.Reset(Vector2.Zero);
+        layout.Clip = null;
+        Letters.Draw(layout, text, Vector2.Zero, Anchor);
     }
 }

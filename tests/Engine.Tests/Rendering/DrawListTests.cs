@@ -142,6 +142,26 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void Prepared_characters_show_without_painting_letters_again()
+    {
+        using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "LilitaOne.ttf"));
+        var font = Font.FromStream(file);
+        var sign = new Node("Sign") { Position = new(0f, 0f, 5f) }.Add<WorldText>(text => text.Font = font);
+        sign.Prepare("0123456789");
+        host.Frames(2);
+
+        var page = font.Atlas.Get('0', 56, Maths.RoundToInt(sign.OutlineWidth * 56)).Page!;
+        var painted = page.Version;
+        sign.Text = "9876";
+        host.Frames(2);
+        Assert.Equal(painted, page.Version);
+
+        sign.Text = "9a";
+        host.Frames(2);
+        Assert.NotEqual(painted, page.Version);
+    }
+
     private static MeshRenderer Show(float z, Material material) =>
         new Node("Thing") { Position = new(0f, 0f, z) }.Add<MeshRenderer>(renderer =>
             (renderer.Mesh, renderer.SharedMaterial) = (Triangle, material));

@@ -14,6 +14,7 @@ public sealed partial class Unit
 
     private const float ReplacedNumberSeconds = 0.03f;
     private const float LeastPushDistance = 0.001f;
+    private const string DamageDigits = "0123456789";
 
     private Node? damageTextInstance;
     private float lastHitSoundTime;
@@ -124,6 +125,13 @@ public sealed partial class Unit
         var clips = damageTextInstance.GetInChildren<ClipPlayer>()!;
         var playsCritical = result.IsCritical && template == damageTextPrefab && clips.Play(CriticalDamageClip);
         damageTextInstance.Destroy(playsCritical ? clips[CriticalDamageClip]!.Length : clips.DefaultClip!.Length);
+    }
+
+    /// <summary>The digits are painted before the first hit, which would otherwise send new letters to the screen in the fight.</summary>
+    private void PrepareDamageNumbers()
+    {
+        foreach (var template in (ReadOnlySpan<Node?>)[damageTextPrefab, damageCriticalTextPrefab])
+            template?.GetInChildren<WorldText>()?.Prepare(DamageDigits);
     }
 
     // No running window is ever shortened.

@@ -193,6 +193,7 @@ public sealed partial class Unit : Script, IAttacker, IAttacked, IDeathListener
         if (onStartDone != StartState.NotStarted) return;
 
         onStartDone = StartState.Starting;
+        PrepareDamageNumbers();
         unitAttribComponent.onStart();
         FitBodyToRecord();
         allUnitsLayerMask |= 1 << Node.Layer;
