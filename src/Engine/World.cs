@@ -130,8 +130,7 @@ public sealed partial class World : IDisposable
     private void EndFrame()
     {
         Routines.EndFrame();
-        var loads = Scenes.LoadCount;
         Scenes.EndFrame();
-        if (Scenes.LoadCount != loads) Gui.ListUpcoming(Scenes.Roots);
+        Gui.ListUpcoming(Scenes.Roots);
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tumbletrack.Desktop;
 
 /// <summary>Draws the screen's pictures and texts over the cameras.</summary>
@@ -11,13 +9,10 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     /// <summary>In pixels. Sparing a smaller picture the filtering is not worth a draw.</summary>
     private const float LeastAlignedArea = 4000f;
 
-    /// <summary>How long a frame may spend on pictures that have yet to show.</summary>
-    private const double ReadyingMilliseconds = 3;
 
     private readonly PictureAtlas atlas = new();
     private readonly QuadBuffer buffer = new();
     private readonly List<QuadVertex> corners = [];
-    private readonly Queue<Texture> upcoming = [];
 
     /// <summary>Quads that follow one another with one texture; none stands for the atlas.</summary>
     private readonly List<(Texture? Texture, bool Aligned, int First, int Count)> runs = [];
@@ -63,23 +58,16 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     }
 
     /// <summary>
-    /// Paints the pictures that a scene has just brought and sends each on its own, as one that pops in is shown shrunk. The
-    /// atlas takes them only once they show, since it has no room for all. A few go each frame, so that neither the load nor
-    /// any frame after it stands still; one that shows before its turn is painted then, as ever.
+    /// Paints the pictures that a scene asked to have ready and sends each on its own, as one that pops in is shown shrunk.
+    /// The atlas takes them only once they show, since it has no room for all, and leaves the scene before behind.
     /// </summary>
     private void Ready(Overlay overlay)
     {
-        if (overlay.Upcoming.Length > 0)
-        {
-            atlas.ClearIfCrowded();
-            upcoming.Clear();
-            foreach (var texture in overlay.Upcoming) upcoming.Enqueue(texture);
-            overlay.Upcoming = [];
-        }
+        if (overlay.Upcoming.Length == 0) return;
 
-        var started = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(started).TotalMilliseconds < ReadyingMilliseconds && upcoming.TryDequeue(out var texture))
-            textures[texture].Bind(overlay.Density);
+        atlas.ClearIfCrowded();
+        foreach (var texture in overlay.Upcoming) textures[texture].Bind(overlay.Density);
+        overlay.Upcoming = [];
     }
 
     private void Gather(Overlay overlay)

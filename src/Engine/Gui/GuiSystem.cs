@@ -47,9 +47,21 @@ internal sealed class GuiSystem
         TypingTaken = false;
     }
 
-    /// <summary>Lists what the scenes' screen pictures show, also those that are hidden, for the host to have ready.</summary>
-    public void ListUpcoming(List<Node> roots) => Overlay.Upcoming =
-        [.. roots.SelectMany(root => root.GetAllInChildren<ScreenPicture>(includeInactive: true)).Select(picture => picture.Texture).OfType<Texture>().Distinct()];
+    /// <summary>Whether <see cref="ListUpcoming"/> is to list the pictures at the end of this frame.</summary>
+    public bool UpcomingWanted { get; set; }
+
+    /// <summary>Lists what the scenes' screen pictures show, also those that are hidden, for the host to have ready, if asked to.</summary>
+    public void ListUpcoming(List<Node> roots)
+    {
+        if (!UpcomingWanted) return;
+
+        UpcomingWanted = false;
+        Overlay.Upcoming =
+        [
+            .. roots.SelectMany(root => root.GetAllInChildren<ScreenPicture>(includeInactive: true))
+                .Select(picture => picture.Texture).OfType<Texture>().Distinct(),
+        ];
+    }
 
     /// <summary>Each script starts afresh, even if the one before it left in the middle of a group.</summary>
     public void BeginScript()

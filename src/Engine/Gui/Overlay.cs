@@ -23,8 +23,8 @@ public sealed class Overlay
     public float Density { get; private set; } = 1f;
 
     /// <summary>
-    /// The pictures that the scenes hold, shown or hidden, as the latest load left them: painting and sending one takes long,
-    /// so a host has them ready before they show, and then takes them off the list.
+    /// The pictures that the scenes hold, shown or hidden, when a scene asked for them to be ready: painting and sending one
+    /// takes long, so a host has them ready before they show, and then takes them off the list.
     /// </summary>
     public Texture[] Upcoming { get; set; } = [];
 

@@ -5,6 +5,12 @@ public sealed class ScreenPicture : ScreenElement
 {
     public Texture? Texture { get; set; }
 
+    /// <summary>
+    /// Has the host paint the pictures of every screen picture in the scenes, shown or hidden, as this frame ends: for a
+    /// scene's set-up, so that none is painted in the middle of play, when it first shows. Painting many takes long.
+    /// </summary>
+    public static void ReadyAll() => World.Current.Gui.UpcomingWanted = true;
+
     /// <summary>Pixels added to the lower left corner and to the size.</summary>
     public Rect PixelInset { get; set; }
 

@@ -64,6 +64,19 @@ public sealed class ScreenElementTests : IDisposable
         Assert.Equal(line.Width / 2f, text.ScreenRect.Width, 2);
     }
 
+    [Fact]
+    public void Pictures_are_listed_to_be_readied_only_when_a_scene_asks_and_hidden_ones_too()
+    {
+        var (shown, hidden) = (Picture(Vector3.One / 2f, Vector3.One), Picture(Vector3.One / 2f, Vector3.One));
+        hidden.Node.SetActive(false);
+        host.Frame();
+        Assert.Empty(host.World.Overlay.Upcoming);
+
+        ScreenPicture.ReadyAll();
+        host.Frame();
+        Assert.Equal([shown.Texture!, hidden.Texture!], host.World.Overlay.Upcoming);
+    }
+
     private static ScreenPicture Picture(Vector3 position, Vector3 scale) =>
         new Node("Picture") { Position = position, LocalScale = scale }.Add<ScreenPicture>(picture => picture.Texture = new Texture(1, 1));
 }

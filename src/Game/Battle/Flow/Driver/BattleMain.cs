@@ -69,6 +69,9 @@ public sealed partial class BattleMain : Script
         setInterfaceState(InterfaceState.STARTING);
         HoldSpawner();
         playStageBgMusic();
+
+        // The controls, lessons and the closing windows show only once the fight is on: they are painted now.
+        ScreenPicture.ReadyAll();
     }
 
     protected override void OnStep()
