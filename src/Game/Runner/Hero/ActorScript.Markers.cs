@@ -137,8 +137,8 @@ public sealed partial class ActorScript
 
     private void FadeIn()
     {
-        // The screen is still black, so a hitch goes unseen.
-        GC.Collect();
+        // The screen is still black, so a hitch would go unseen; the collection runs beside the game all the same.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Assets.UnloadUnused();
         if (isReverseCamera)
         {
