@@ -3,6 +3,17 @@ namespace Tumbletrack.Content;
 /// <summary>The scene of the run. Each of its parts links itself to the hero.</summary>
 public static class RunScene
 {
+    /// <summary>The folders of what a run copies: pieces, pickups, heroes and rides, and effects. Bosses are listed apart.</summary>
+    private static readonly string[] TemplateFolders =
+        [Track.PathOf(""), TrackItems.PathOf(""), ActorScript.ModelFolder, Effects.PathOf("")];
+
+    /// <summary>
+    /// Every template that a run may copy. Each is built the first time it is loaded, which takes a frame up to tens of
+    /// milliseconds and megabytes, so the run has them built before it starts.
+    /// </summary>
+    public static List<string> Templates =>
+        [.. BossModels.All.Select(BossModels.PathOf), .. Assets.Paths.Where(path => TemplateFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))];
+
     public static void Register()
     {
         Track.Register();
@@ -34,6 +45,7 @@ public static class RunScene
     private static void Build()
     {
         Looks.Prepare();
+        new Node("Templates").Add<InitResourcesLoader>(loader => loader._resourcesPath = Templates);
         Track.AddToScene(AddAllButTrack());
     }
 }
