@@ -12,7 +12,17 @@ public static class RunScene
     /// milliseconds and megabytes, so the run has them built before it starts.
     /// </summary>
     public static List<string> Templates =>
-        [.. BossModels.All.Select(BossModels.PathOf), .. Assets.Paths.Where(path => TemplateFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))];
+    [
+        .. BossModels.All.Select(BossModels.PathOf),
+        .. Assets.Paths.Where(path => TemplateFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))),
+    ];
+
+    /// <summary>
+    /// The pictures that a run's scripts show in play, of which a hero's head takes tens of milliseconds to paint: otherwise that
+    /// is done as each first shows. The templates' screen pictures come with the templates.
+    /// </summary>
+    public static List<Texture> PicturesToPaint =>
+        [.. HeroModels.All.Select(hero => hero.Head), .. RunMessages.AllPictures.Select(Assets.Require<Texture>)];
 
     public static void Register()
     {
@@ -45,7 +55,7 @@ public static class RunScene
     private static void Build()
     {
         Looks.Prepare();
-        new Node("Templates").Add<InitResourcesLoader>(loader => loader._resourcesPath = Templates);
+        new Node("Templates").Add<InitResourcesLoader>(loader => (loader._resourcesPath, loader._pictures) = (Templates, PicturesToPaint));
         Track.AddToScene(AddAllButTrack());
     }
 }

@@ -13,6 +13,9 @@ public sealed class InitResourcesLoader : Script
     public List<Node> _prefList = [];
     public List<Node> _resourcesList = [];
 
+    /// <summary>Pictures to paint at the screen's density after the templates, since each is otherwise painted as it first shows.</summary>
+    public List<Texture> _pictures = [];
+
     /// <summary>
     /// Builds over the frames that follow <see cref="spreadDelay"/> instead of as the scene opens: for a page that shows a still
     /// picture long enough. Whatever it has not built when its scene goes is built where it is first needed.
@@ -35,16 +38,27 @@ public sealed class InitResourcesLoader : Script
     public void LoadResources()
     {
         foreach (var path in _resourcesPath) Load(path);
+        foreach (var picture in _pictures) Paint(picture);
     }
 
-    private static void Load(string path) => Assets.Load<Node>(StorePaths.WithoutStoreFolder(path));
+    /// <summary>A template that shows pictures on the screen, as an effect may, has them painted too.</summary>
+    private static void Load(string path)
+    {
+        var template = Assets.Load<Node>(StorePaths.WithoutStoreFolder(path));
+        foreach (var shown in template?.GetAllInChildren<ScreenPicture>(includeInactive: true) ?? []) Paint(shown.Texture);
+    }
+
+    private static void Paint(Texture? picture) => picture?.GetImage(World.Current.Overlay.Density);
+
+    private static Action Painting(Texture picture) => () => Paint(picture);
 
     private IEnumerator<Wait> LoadResourcesSpread()
     {
         yield return Wait.Seconds(spreadDelay);
 
         var slice = Stopwatch.StartNew();
-        foreach (var path in _resourcesPath)
+        IEnumerable<Action> steps = [.. _resourcesPath.Select(path => (Action)(() => Load(path))), .. _pictures.Select(Painting)];
+        foreach (var step in steps)
         {
             if (slice.Elapsed.TotalMilliseconds >= SliceMilliseconds)
             {
@@ -52,7 +66,7 @@ public sealed class InitResourcesLoader : Script
                 slice.Restart();
             }
 
-            Load(path);
+            step();
         }
     }
 }

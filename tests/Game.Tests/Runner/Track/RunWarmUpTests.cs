@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tumbletrack.Game.Tests;
 
-public sealed class TrackTemplateTests : IDisposable
+public sealed class RunWarmUpTests : IDisposable
 {
     private static readonly string[] Rides = [ActorScript.BikeModel, ActorScript.FlyerModel, ActorScript.RobotModel, ActorScript.CartModel];
 
@@ -28,6 +28,21 @@ public sealed class TrackTemplateTests : IDisposable
         Assert.Empty(Unbuilt(pieces.Concat(models)));
     }
 
+    /// <summary>A picture is painted as it is first drawn, which for a hero's head takes tens of milliseconds.</summary>
+    [Theory]
+    [InlineData(SceneNames.Run)]
+    [InlineData(SceneNames.Splash)]
+    public void The_pictures_that_show_in_play_are_painted_before_the_run_starts(string scene)
+    {
+        Scenes.Load(scene);
+        game.RunUntil(() => MapController.identity() is not null || Main_TouchController.identity() is not null);
+
+        var warning = Assets.Require<Node>(Effects.PathOf(Effects.BossWarning)).GetAllInChildren<ScreenPicture>(includeInactive: true);
+        var pictures = HeroModels.All.Select(hero => hero.Head).Concat(warning.Select(shown => shown.Texture!));
+        var density = World.Current.Overlay.Density;
+        Assert.Empty(Unpainted(pictures, density));
+    }
+
     /// <summary>The paths that were not built until now, among those given and those that their templates name.</summary>
     private static List<string> Unbuilt(IEnumerable<string> paths)
     {
@@ -47,6 +62,19 @@ public sealed class TrackTemplateTests : IDisposable
         }
 
         return unbuilt;
+    }
+
+    private static List<string> Unpainted(IEnumerable<Texture> pictures, float density)
+    {
+        var unpainted = new List<string>();
+        foreach (var picture in pictures)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            picture.GetImage(density);
+            if (GC.GetAllocatedBytesForCurrentThread() != before) unpainted.Add(picture.Name);
+        }
+
+        return unpainted;
     }
 
     private static IEnumerable<string> NamedPaths(Node? template) =>
