@@ -25,6 +25,9 @@ public sealed class InitResourcesLoader : Script
     /// <summary>Seconds after its start at which a spread loader begins.</summary>
     public float spreadDelay;
 
+    /// <summary>Fills the lists as a spread loader begins, so that its scene opens without working them out.</summary>
+    public Action<InitResourcesLoader>? listLater;
+
     protected override void OnCreate()
     {
         if (initResources && !spreadOverFrames) LoadResources();
@@ -56,6 +59,7 @@ public sealed class InitResourcesLoader : Script
     {
         yield return Wait.Seconds(spreadDelay);
 
+        listLater?.Invoke(this);
         var slice = Stopwatch.StartNew();
         IEnumerable<Action> steps = [.. _resourcesPath.Select(path => (Action)(() => Load(path))), .. _pictures.Select(Painting)];
         foreach (var step in steps)
