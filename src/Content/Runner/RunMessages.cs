@@ -29,6 +29,9 @@ public static class RunMessages
         ("DRAGON!", "Keep running until it tires", "Dodge the beam", "Outlast it", () => Icons.Bolt, () => Icons.Stopwatch),
     ];
 
+    /// <summary>Every picture that the box can show.</summary>
+    public static IEnumerable<string> AllPictures => Assets.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal));
+
     public static void Register()
     {
         for (var id = 0; id <= GameConfig.HeadIconId; id++) Offer("Head", id, index => HeroModels.All[index].Portrait.Sized(76));

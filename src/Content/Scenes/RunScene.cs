@@ -3,6 +3,27 @@ namespace Tumbletrack.Content;
 /// <summary>The scene of the run. Each of its parts links itself to the hero.</summary>
 public static class RunScene
 {
+    /// <summary>The folders of what a run copies: pieces, pickups, heroes and rides, and effects. Bosses are listed apart.</summary>
+    private static readonly string[] TemplateFolders =
+        [Track.PathOf(""), TrackItems.PathOf(""), ActorScript.ModelFolder, Effects.PathOf("")];
+
+    /// <summary>
+    /// Every template that a run may copy. Each is built the first time it is loaded, which takes a frame up to tens of
+    /// milliseconds and megabytes, so the run has them built before it starts.
+    /// </summary>
+    public static List<string> Templates =>
+    [
+        .. BossModels.All.Select(BossModels.PathOf),
+        .. Assets.Paths.Where(path => TemplateFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))),
+    ];
+
+    /// <summary>
+    /// The pictures that a run's scripts show in play, of which a hero's head takes tens of milliseconds to paint: otherwise that
+    /// is done as each first shows. The templates' screen pictures come with the templates.
+    /// </summary>
+    public static List<Texture> PicturesToPaint =>
+        [.. HeroModels.All.Select(hero => hero.Head), .. RunMessages.AllPictures.Select(Assets.Require<Texture>)];
+
     public static void Register()
     {
         Track.Register();
@@ -34,6 +55,7 @@ public static class RunScene
     private static void Build()
     {
         Looks.Prepare();
+        new Node("Templates").Add<InitResourcesLoader>(loader => (loader._resourcesPath, loader._pictures) = (Templates, PicturesToPaint));
         Track.AddToScene(AddAllButTrack());
     }
 }

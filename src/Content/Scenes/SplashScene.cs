@@ -25,5 +25,9 @@ public static class SplashScene
             splash._icon = screen.Picture(Motto, splash._iconTexture[0], 0f, -390f);
             splash.LoginPage = [screen.Animate(FadeIn, onShow: false)];
         });
+
+        // The picture stands still once it has faded in: time to build what the first run would otherwise build as it goes.
+        screen.Node.Add<InitResourcesLoader>(loader => (loader.spreadOverFrames, loader.spreadDelay, loader.listLater) =
+            (true, FadeSeconds, static later => (later._resourcesPath, later._pictures) = (RunScene.Templates, RunScene.PicturesToPaint)));
     }
 }

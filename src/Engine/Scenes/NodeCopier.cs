@@ -22,6 +22,10 @@ internal sealed class NodeCopier
     private static readonly Dictionary<Type, FieldInfo[]> CopiedFields = [];
     private static readonly Dictionary<Type, bool> SharedTypes = [];
 
+    // A big tree remaps a thousand objects or more, so the tables for them are kept from one copy to the next.
+    [ThreadStatic]
+    private static NodeCopier? spare;
+
     private readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
 
@@ -44,11 +48,21 @@ internal sealed class NodeCopier
 
     private static Node CopyWhole(Node original, Presence presence)
     {
-        var copier = new NodeCopier();
-        var copy = copier.CopyTree(original, null, presence);
-        foreach (var (from, to) in copier.components) copier.CopyFields(from, to);
-        copy.Name += CopySuffix;
-        return copy;
+        var copier = spare ?? new NodeCopier();
+        spare = null;
+        try
+        {
+            var copy = copier.CopyTree(original, null, presence);
+            foreach (var (from, to) in copier.components) copier.CopyFields(from, to);
+            copy.Name += CopySuffix;
+            return copy;
+        }
+        finally
+        {
+            copier.counterparts.Clear();
+            copier.components.Clear();
+            spare = copier;
+        }
     }
 
     private static FieldInfo[] FieldsOf(Type type)

@@ -86,6 +86,10 @@ public sealed class LifeTests : IDisposable
         Assert.Same(original.links[0].text, copy.links[0].text);
         Assert.Same(template.Children[0], original.links[0].inside);
         Assert.Equal(0, copy.Remembered);
+
+        var again = original.Copy();
+        Assert.Same(again.Node.Children[0], again.links[0].inside);
+        Assert.Same(copy.Node.Children[0], copy.links[0].inside);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public static class TrackItems
         Looks.Puddle(root.Child("Model"), theme);
     }
 
-    private static string PathOf(string name) => $"Track/{name}";
+    internal static string PathOf(string name) => $"Track/{name}";
 
     private static Node Template(string name) => Assets.Require<Node>(PathOf(name));
 
