@@ -72,8 +72,12 @@ public sealed partial class Node
     {
         if (!IsTemplate) throw new InvalidOperationException($"{Path} is no template.");
 
-        (copiesAhead ??= []).Enqueue(NodeCopier.CopyAside(this));
+        QueueCopyAhead(NodeCopier.CopyAside(this));
     }
+
+    /// <summary>As <see cref="CopyAhead"/>, but made a few nodes at a time by the result, in the frames that follow.</summary>
+    public CopyInSlices CopyAheadInSlices() =>
+        IsTemplate ? new CopyInSlices(this) : throw new InvalidOperationException($"{Path} is no template.");
 
     /// <summary>A deep copy under a parent, with this node's local pose.</summary>
     public Node CopyUnder(Node newParent) => World.Scenes.Admit(NodeCopier.Copy(this, newParent));
@@ -104,6 +108,8 @@ public sealed partial class Node
 
     /// <summary>Leaves the world's trees, as a copy made ahead of need does until it is taken.</summary>
     internal void SetAside() => Detach();
+
+    internal void QueueCopyAhead(Node copy) => (copiesAhead ??= []).Enqueue(copy);
 
     internal Node CopyAlone(Node? newParent, Presence presence)
     {

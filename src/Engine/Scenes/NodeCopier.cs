@@ -29,6 +29,19 @@ internal sealed class NodeCopier
     private readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
 
+    /// <summary>For a copy made in slices: the nodes still to copy, each with the copy that it goes under.</summary>
+    private readonly Stack<(Node Original, Node? Parent)> waiting = [];
+
+    private Node? slicedCopy;
+
+    /// <summary>Starts a dormant copy that belongs to no tree of the world, to be made by <see cref="CopySlice"/>.</summary>
+    public static NodeCopier BeginSliced(Node original)
+    {
+        var copier = new NodeCopier();
+        copier.waiting.Push((original, null));
+        return copier;
+    }
+
     /// <summary>The copy is dormant, or a template while one is being built.</summary>
     public static Node Copy(Node original, Node? parent)
     {
@@ -63,6 +76,26 @@ internal sealed class NodeCopier
             copier.components.Clear();
             spare = copier;
         }
+    }
+
+    /// <summary>
+    /// Copies up to so many more nodes, in the order in which a whole copy makes them; once all are made, it remaps the
+    /// copy's fields and returns it.
+    /// </summary>
+    public Node? CopySlice(int nodes)
+    {
+        for (var made = 0; made < nodes && waiting.TryPop(out var next); made++)
+        {
+            var copy = CopyNode(next.Original, next.Parent, Presence.Dormant);
+            if (next.Parent is null) (slicedCopy = copy).SetAside();
+            for (var child = next.Original.Children.Count - 1; child >= 0; child--) waiting.Push((next.Original.Children[child], copy));
+        }
+
+        if (waiting.Count > 0 || slicedCopy is null) return null;
+
+        foreach (var (from, to) in components) CopyFields(from, to);
+        slicedCopy.Name += CopySuffix;
+        return slicedCopy;
     }
 
     private static FieldInfo[] FieldsOf(Type type)
@@ -101,6 +134,14 @@ internal sealed class NodeCopier
 
     private Node CopyTree(Node original, Node? parent, Presence presence)
     {
+        var copy = CopyNode(original, parent, presence);
+        foreach (var child in original.Children) CopyTree(child, copy, presence);
+        return copy;
+    }
+
+    /// <summary>A node and its components, whose fields are copied once the whole tree is.</summary>
+    private Node CopyNode(Node original, Node? parent, Presence presence)
+    {
         var copy = original.CopyAlone(parent, presence);
         counterparts[original] = copy;
         foreach (var component in original.Components)
@@ -112,7 +153,6 @@ internal sealed class NodeCopier
             components.Add((component, twin));
         }
 
-        foreach (var child in original.Children) CopyTree(child, copy, presence);
         return copy;
     }
 

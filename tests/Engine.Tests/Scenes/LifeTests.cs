@@ -113,6 +113,37 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_made_in_slices_is_whole_only_after_its_last_slice_and_is_the_same_as_one_made_at_once()
+    {
+        var template = Node.Template("thing", root =>
+        {
+            var holder = root.Add<Holder>();
+            var parts = new[] { "a", "b" }.Select(name => new Node(name, root)).ToArray();
+            new Node("a1", parts[0]).Add<Probe>();
+            holder.parts = [.. parts.Select(part => part.Add<Probe>())];
+            holder.links.Add(new Link { inside = parts[1] });
+        });
+        var slices = template.CopyAheadInSlices();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            slices.Advance(1);
+            host.Frame();
+        }
+
+        Assert.Equal((false, 0), (slices.IsDone, template.CopiesAhead));
+        Assert.Empty(Scenes.FindAll<Probe>(includeInactive: true));
+        slices.Advance(1);
+        Assert.Equal((true, 1), (slices.IsDone, template.CopiesAhead));
+
+        var (sliced, whole) = (template.Copy().Get<Holder>()!, template.Copy().Get<Holder>()!);
+        string Shape(Holder holder) => string.Join(" ", holder.Node.SelfAndDescendants().Select(node => node.Name));
+        Assert.Equal(Shape(whole), Shape(sliced));
+        Assert.Same(sliced.Node.Children[1], sliced.links[0].inside);
+        Assert.Equal([sliced.Node.Children[0], sliced.Node.Children[1]], sliced.parts.Select(part => part.Node));
+        Assert.True(sliced.Id < sliced.Node.Children[0].Id && sliced.Node.Children[1].Id < whole.Id);
+    }
+
+    [Fact]
     public void Templates_may_refer_to_each_other_and_unknown_paths_give_nothing()
     {
         Assets.RegisterTemplate("Map/A", root => root.Add<Holder>().links.Add(new Link { outside = Assets.Load<Node>("Map/B") }));

@@ -81,6 +81,23 @@ public sealed partial class MapController
         return removed;
     }
 
+    /// <summary>
+    /// A boss's piece is too big to copy within a frame of play, and the piece that comes next is known to be one while a
+    /// boss is due or about, so its copy is made a slice a frame beforehand.
+    /// </summary>
+    private void CopyBossPieceAhead()
+    {
+        if (bossPieceAhead is { IsDone: false })
+        {
+            bossPieceAhead.Advance(BossPieceNodesPerFrame);
+            return;
+        }
+
+        var bossIsNext = CountOfMap >= maps.Count && (GameData.HasBoss || IsBattle(GameData.CountOfBuild + 2));
+        if (bossIsNext && tailMap.IsLive() && GetBossMapObject((int)tailMap.mapType) is { CopiesAhead: 0 } template)
+            bossPieceAhead = template.CopyAheadInSlices();
+    }
+
     private Node? ChooseTemplate(bool bossIsDue)
     {
         var template = CountOfMap < maps.Count ? maps[CountOfMap++]

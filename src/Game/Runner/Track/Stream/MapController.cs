@@ -8,6 +8,7 @@ public sealed partial class MapController : Script
 
     private const int MaxLivePieces = 6;
     private const float RemovalDelay = 0.1f;
+    private const int BossPieceNodesPerFrame = 40;
 
     public static MapController? mapController;
 
@@ -41,6 +42,8 @@ public sealed partial class MapController : Script
     /// <summary>How many of <see cref="maps"/> have been built.</summary>
     public int CountOfMap;
 
+    private CopyInSlices? bossPieceAhead;
+
     public static MapController? identity() => mapController.OrNull();
 
     protected override void OnCreate() => mapController = this;
@@ -61,6 +64,8 @@ public sealed partial class MapController : Script
         PieceAt(0).UpdateActorPathData(hero, null, null);
         hero.CallStart();
     }
+
+    protected override void OnFrame() => CopyBossPieceAhead();
 
     protected override void OnDestroyed()
     {
