@@ -83,7 +83,7 @@ public sealed partial class MapController
 
     /// <summary>
     /// A boss's piece is too big to copy within a frame of play, and the piece that comes next is known to be one while a
-    /// boss is due or about, so its copy is made a slice a frame beforehand.
+    /// boss is due or about, so copies are made a slice a frame beforehand: as many as a boss's death may rebuild at once.
     /// </summary>
     private void CopyBossPieceAhead()
     {
@@ -94,7 +94,7 @@ public sealed partial class MapController
         }
 
         var bossIsNext = CountOfMap >= maps.Count && (GameData.HasBoss || IsBattle(GameData.CountOfBuild + 2));
-        if (bossIsNext && tailMap.IsLive() && GetBossMapObject((int)tailMap.mapType) is { CopiesAhead: 0 } template)
+        if (bossIsNext && tailMap.IsLive() && GetBossMapObject((int)tailMap.mapType) is { CopiesAhead: < BossPiecesAhead } template)
             bossPieceAhead = template.CopyAheadInSlices();
     }
 

@@ -9,6 +9,7 @@ public sealed partial class MapController : Script
     private const int MaxLivePieces = 6;
     private const float RemovalDelay = 0.1f;
     private const int BossPieceNodesPerFrame = 40;
+    private const int BossPiecesAhead = 3;
 
     public static MapController? mapController;
 
