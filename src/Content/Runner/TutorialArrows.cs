@@ -17,6 +17,10 @@ public static class TutorialArrows
         (Down, -Vector2.UnitY, "Drag down to roll"),
     ];
 
+    /// <summary>Every picture of the tutorial, each painted as it first shows unless painted before.</summary>
+    public static IEnumerable<Texture> AllPictures =>
+        [Arrow(upright: false), Arrow(upright: true), .. Steps.Select(step => Advice(step.Advice))];
+
     public static ArrowScript AddToScene()
     {
         var root = Ui.Root("Tutorial", depth: 5f);

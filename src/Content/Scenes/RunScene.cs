@@ -22,7 +22,10 @@ public static class RunScene
     /// is done as each first shows. The templates' screen pictures come with the templates.
     /// </summary>
     public static List<Texture> PicturesToPaint =>
-        [.. HeroModels.All.Select(hero => hero.Head), .. RunMessages.AllPictures.Select(Assets.Require<Texture>)];
+    [
+        .. HeroModels.All.Select(hero => hero.Head), .. RunMessages.AllPictures.Select(Assets.Require<Texture>),
+        .. TutorialArrows.AllPictures,
+    ];
 
     public static void Register()
     {

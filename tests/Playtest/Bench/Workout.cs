@@ -6,6 +6,7 @@ internal static class Workout
     private const int StillFrames = 900;
     private const int Themes = 5;
     private const int LeastPieces = 45;
+    private const float LongestSplashSeconds = 30f;
 
     private static readonly Dictionary<string, (Action<GameRig, FrameMeter> Play, Func<bool> InPlay)> Plays = new()
     {
@@ -37,14 +38,23 @@ internal static class Workout
         for (var frame = 0; frame < StillFrames; frame++) meter.Frame();
     }
 
+    /// <summary>Starts as the game does, and lets the splash stand until it opens the main page by itself.</summary>
+    private static void StartUp(GameRig game)
+    {
+        game.Open(SceneNames.Splash);
+        game.RunUntil(() => Main_TouchController.identity() is not null, within: LongestSplashSeconds);
+    }
+
     private static void MainPage(GameRig game, FrameMeter meter)
     {
+        StartUp(game);
         game.ReachMainPage();
         Stand(meter);
     }
 
     private static void Run(GameRig game, FrameMeter meter)
     {
+        StartUp(game);
         AutoplayVerb.MakeVeteran(game);
         var (pilot, log) = (new Autopilot(game), new Logbook());
         while (log.Observe() is { Stalls: 0 } and ({ Themes.Count: < Themes } or { Pieces: < LeastPieces }))
@@ -56,6 +66,7 @@ internal static class Workout
 
     private static void Battle(GameRig game, FrameMeter meter)
     {
+        StartUp(game);
         game.ReachMainPage();
         PlayerPref.Record.GetActor(PlayerPref.DefaultActorName)!.combatLevel = 2;
         PlayerPref.Current.battleStageInfo = Assets.Require<StageInfo>(StagePaths.Stage4);

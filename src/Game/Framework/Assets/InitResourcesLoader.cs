@@ -8,6 +8,8 @@ public sealed class InitResourcesLoader : Script
     /// <summary>A spread loader builds at least one template a frame, and more while the frame has spent less than this.</summary>
     private const double SliceMilliseconds = 8;
 
+    private const string Digits = "0123456789";
+
     public bool initResources = true;
     public List<string> _resourcesPath = [];
     public List<Node> _prefList = [];
@@ -44,11 +46,15 @@ public sealed class InitResourcesLoader : Script
         foreach (var picture in _pictures) Paint(picture);
     }
 
-    /// <summary>A template that shows pictures on the screen, as an effect may, has them painted too.</summary>
+    /// <summary>
+    /// A template that shows pictures on the screen, as an effect may, has them painted too, and the letters of its texts,
+    /// with the digits that a number shown there may later need.
+    /// </summary>
     private static void Load(string path)
     {
         var template = Assets.Load<Node>(StorePaths.WithoutStoreFolder(path));
         foreach (var shown in template?.GetAllInChildren<ScreenPicture>(includeInactive: true) ?? []) Paint(shown.Texture);
+        foreach (var text in template?.GetAllInChildren<WorldText>(includeInactive: true) ?? []) text.Prepare(text.Text + Digits);
     }
 
     private static void Paint(Texture? picture) => picture?.GetImage(World.Current.Overlay.Density);

@@ -28,7 +28,10 @@ public sealed class RunWarmUpTests : IDisposable
         Assert.Empty(Unbuilt(pieces.Concat(models)));
     }
 
-    /// <summary>A picture is painted as it is first drawn, which for a hero's head takes tens of milliseconds.</summary>
+    /// <summary>
+    /// A picture is painted as it is first drawn, which for a hero's head takes tens of milliseconds, and for the tutorial's
+    /// advice a third of a megabyte.
+    /// </summary>
     [Theory]
     [InlineData(SceneNames.Run)]
     [InlineData(SceneNames.Splash)]
@@ -38,7 +41,8 @@ public sealed class RunWarmUpTests : IDisposable
         game.RunUntil(() => MapController.identity() is not null || Main_TouchController.identity() is not null);
 
         var warning = Assets.Require<Node>(Effects.PathOf(Effects.BossWarning)).GetAllInChildren<ScreenPicture>(includeInactive: true);
-        var pictures = HeroModels.All.Select(hero => hero.Head).Concat(warning.Select(shown => shown.Texture!));
+        var pictures = HeroModels.All.Select(hero => hero.Head).Concat(warning.Select(shown => shown.Texture!))
+            .Concat(TutorialArrows.AllPictures);
         var density = World.Current.Overlay.Density;
         Assert.Empty(Unpainted(pictures, density));
     }
