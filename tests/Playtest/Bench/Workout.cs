@@ -30,6 +30,10 @@ internal static class Workout
         var meter = new FrameMeter(name, game, window, scene.InPlay);
         scene.Play(game, meter);
         report.Close(game);
+
+        // A player's game holds one world: the one just closed is not to count toward the next one's memory.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         return meter;
     }
 
