@@ -5,6 +5,9 @@ internal sealed class GpuTexture(Texture texture, bool fineFiltering) : IDisposa
 {
     private const int Anisotropy = 8;
 
+    /// <summary>Where the mipmaps of the picture being sent are made; pictures are sent one at a time.</summary>
+    private static byte[] levels = [];
+
     private uint id;
     private (int Version, float Density, TextureWrap Wrap) uploaded;
 
@@ -24,10 +27,12 @@ internal sealed class GpuTexture(Texture texture, bool fineFiltering) : IDisposa
         Dispose();
         uploaded = (texture.Version, density, texture.Wrap);
         var image = texture.GetImage(density);
-        var levels = 1;
-        fixed (byte* pixels = image.Rgba)
-            id = Rlgl.LoadTexture(pixels, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, levels);
-        Rlgl.GenTextureMipmaps(id, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        MipChain.Write(image, ref levels);
+        fixed (byte* chain = levels)
+        {
+            id = Rlgl.LoadTexture(
+                chain, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, MipChain.LevelCount(image.Width, image.Height));
+        }
 
         var wrap = texture.Wrap == TextureWrap.Repeat ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
