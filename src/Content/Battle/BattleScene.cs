@@ -17,6 +17,9 @@ public static class BattleScene
         Shake(BattleMain.LowHealthShake, new(0.16f, 0.1f, 0f), 0.3f),
     ];
 
+    /// <summary>The folders of what a fight copies as it goes: its effects, shots, skills and jolts.</summary>
+    private static readonly string[] TemplateFolders = [Effects.PathOf(""), "Battle/"];
+
     public static bool IsWaiting => PlayerPref.identity()?.battleStageInfo is not null;
 
     public static void Register()
@@ -47,6 +50,10 @@ public static class BattleScene
         });
         AddSpawner(driver);
         BattleMenus.AddToScene(driver, BattleHud.Build(driver));
+
+        // Each would otherwise be built the first time it plays, in the middle of the fight; the load page covers this.
+        new Node("Templates").Add<InitResourcesLoader>(loader => loader._resourcesPath =
+            [.. Assets.Paths.Where(path => TemplateFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))]);
     }
 
     private static void AddCamera()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbletrack.Engine;
 
 /// <summary>
@@ -21,8 +23,9 @@ public static class MipChain
     /// </summary>
     public static int Write(TextureImage image, ref byte[] buffer)
     {
+        // Sizes come near powers of two, so that one buffer of the next serves most pictures of about the size.
         var length = Length(image.Width, image.Height);
-        if (buffer.Length < length) buffer = new byte[Math.Max(length, 2 * buffer.Length)];
+        if (buffer.Length < length) buffer = new byte[BitOperations.RoundUpToPowerOf2((uint)length)];
 
         var (width, height) = (image.Width, image.Height);
         image.Rgba.AsSpan(0, width * height * BytesPerPixel).CopyTo(buffer);
@@ -31,7 +34,8 @@ public static class MipChain
         {
             var target = source + width * height * BytesPerPixel;
             var half = LevelSize(image.Width, image.Height, level);
-            Halve(buffer, source, (width, height), target, half);
+            var pixels = MemoryMarshal.Cast<byte, uint>(buffer.AsSpan());
+            Halve(pixels, source / BytesPerPixel, (width, height), pixels[(target / BytesPerPixel)..], half);
             (source, width, height) = (target, half.Width, half.Height);
         }
 
@@ -51,22 +55,27 @@ public static class MipChain
     }
 
     // A side of one pixel has nothing to pair with, and is only averaged along the other.
-    private static void Halve(byte[] pixels, int source, (int Width, int Height) from, int target, (int Width, int Height) to)
+    private static void Halve(Span<uint> pixels, int source, (int Width, int Height) from, Span<uint> target, (int Width, int Height) to)
     {
-        var (stepX, stepY) = (from.Width > 1 ? BytesPerPixel : 0, from.Height > 1 ? from.Width * BytesPerPixel : 0);
+        var (stepX, stepY) = (from.Width > 1 ? 1 : 0, from.Height > 1 ? from.Width : 0);
         for (var y = 0; y < to.Height; y++)
         {
-            var row = source + 2 * y * from.Width * BytesPerPixel;
-            var into = target + y * to.Width * BytesPerPixel;
-            for (var x = 0; x < to.Width; x++)
+            var row = source + 2 * y * from.Width;
+            var into = target.Slice(y * to.Width, to.Width);
+            for (var x = 0; x < into.Length; x++)
             {
-                var at = row + 2 * x * BytesPerPixel;
-                for (var channel = 0; channel < BytesPerPixel; channel++, at++)
-                {
-                    var sum = pixels[at] + pixels[at + stepX] + pixels[at + stepY] + pixels[at + stepX + stepY];
-                    pixels[into++] = (byte)((sum + 2) >> 2);
-                }
+                var at = row + 2 * x;
+                into[x] = Mean(pixels[at], pixels[at + stepX], pixels[at + stepY], pixels[at + stepX + stepY]);
             }
         }
+    }
+
+    /// <summary>Rounds each byte of the mean to the nearest, as (sum + 2) / 4 would.</summary>
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint High = 0xFCFCFCFC, Low = 0x03030303, Half = 0x02020202;
+        var quarters = ((a & High) >> 2) + ((b & High) >> 2) + ((c & High) >> 2) + ((d & High) >> 2);
+        var remainders = (a & Low) + (b & Low) + (c & Low) + (d & Low) + Half;
+        return quarters + ((remainders >> 2) & Low);
     }
 }

@@ -41,6 +41,25 @@ public sealed class MipChainTests
     }
 
     [Fact]
+    public void Every_byte_is_rounded_on_its_own()
+    {
+        var pixels = new byte[8 * 8 * 4];
+        new Random(7).NextBytes(pixels);
+        var buffer = Array.Empty<byte>();
+        MipChain.Write(new TextureImage(8, 8, pixels), ref buffer);
+
+        var expected = new byte[4 * 4 * 4];
+        for (var i = 0; i < expected.Length; i++)
+        {
+            var (x, y, channel) = (i / 4 % 4, i / 16, i % 4);
+            int At(int dx, int dy) => pixels[((2 * y + dy) * 8 + 2 * x + dx) * 4 + channel];
+            expected[i] = (byte)((At(0, 0) + At(1, 0) + At(0, 1) + At(1, 1) + 2) / 4);
+        }
+
+        Assert.Equal(expected, buffer[pixels.Length..(pixels.Length + expected.Length)]);
+    }
+
+    [Fact]
     public void A_row_of_one_pixel_is_averaged_along_its_length_only()
     {
         var buffer = Array.Empty<byte>();

@@ -47,17 +47,24 @@ public sealed class InitResourcesLoader : Script
     }
 
     /// <summary>
-    /// A template that shows pictures on the screen, as an effect may, has them painted too, and the letters of its texts,
-    /// with the digits that a number shown there may later need.
+    /// A template has the pictures on its surfaces painted too, and those that it shows on the screen, as an effect may, and the
+    /// letters of its texts, with the digits that a number shown there may later need.
     /// </summary>
     private static void Load(string path)
     {
         var template = Assets.Load<Node>(StorePaths.WithoutStoreFolder(path));
+        foreach (var surface in template?.GetAllInChildren<Renderer>(includeInactive: true) ?? []) PaintSurface(surface.SharedMaterial);
         foreach (var shown in template?.GetAllInChildren<ScreenPicture>(includeInactive: true) ?? []) Paint(shown.Texture);
         foreach (var text in template?.GetAllInChildren<WorldText>(includeInactive: true) ?? []) text.Prepare(text.Text + Digits);
     }
 
     private static void Paint(Texture? picture) => picture?.GetImage(World.Current.Overlay.Density);
+
+    private static void PaintSurface(Material material)
+    {
+        material.Texture?.GetImage();
+        material.AlphaTexture?.GetImage();
+    }
 
     private static Action Painting(Texture picture) => () => Paint(picture);
 

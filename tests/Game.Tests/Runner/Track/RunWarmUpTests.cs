@@ -47,6 +47,30 @@ public sealed class RunWarmUpTests : IDisposable
         Assert.Empty(Unpainted(pictures, density));
     }
 
+    /// <summary>A picture on a surface is painted as it first comes into sight, a few milliseconds each.</summary>
+    [Theory]
+    [InlineData(SceneNames.Run)]
+    [InlineData(SceneNames.Splash)]
+    public void The_pictures_on_the_track_s_surfaces_are_painted_before_the_run_starts(string scene)
+    {
+        Scenes.Load(scene);
+        game.RunUntil(() => MapController.identity() is not null || Main_TouchController.identity() is not null);
+
+        var pieces = Assets.Paths.Where(path => path.StartsWith(Track.PathOf(""), StringComparison.Ordinal)).Select(Assets.Require<Node>);
+        var surfaces = pieces.SelectMany(piece => piece.GetAllInChildren<Renderer>(includeInactive: true))
+            .SelectMany(renderer => new[] { renderer.SharedMaterial.Texture, renderer.SharedMaterial.AlphaTexture }).OfType<Texture>();
+        Assert.Empty(Unpainted(surfaces.Distinct(), density: 1f));
+    }
+
+    [Fact]
+    public void What_a_fight_plays_is_built_before_it_starts()
+    {
+        game.Open(SceneNames.Battle);
+
+        var effects = Assets.Paths.Where(path => path.StartsWith(Effects.PathOf(""), StringComparison.Ordinal));
+        Assert.Empty(Unbuilt(effects));
+    }
+
     /// <summary>The paths that were not built until now, among those given and those that their templates name.</summary>
     private static List<string> Unbuilt(IEnumerable<string> paths)
     {
