@@ -49,7 +49,14 @@ internal sealed class FrameMeter : IFrameWatch
 
     public double WorstRatio => WorstFrameMs / MedianMs;
 
-    public int SlowFrames => samples.Count(sample => sample.Ms > 2 * MedianMs);
+    public int SlowFrames
+    {
+        get
+        {
+            var slow = 2 * MedianMs;
+            return samples.Count(sample => sample.Ms > slow);
+        }
+    }
 
     public long MedianBytes => Percentile(samples.Select(sample => sample.Bytes), 50);
 
