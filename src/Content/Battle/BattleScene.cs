@@ -52,8 +52,7 @@ public static class BattleScene
         BattleMenus.AddToScene(driver, BattleHud.Build(driver));
 
         // Each would otherwise be built the first time it plays, in the middle of the fight; the load page covers this.
-        new Node("Templates").Add<InitResourcesLoader>(loader => loader._resourcesPath =
-            [.. Assets.Paths.Where(path => TemplateFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))]);
+        new Node("Templates").Add<InitResourcesLoader>(loader => loader._resourcesPath = [.. Assets.PathsUnder(TemplateFolders)]);
     }
 
     private static void AddCamera()

@@ -14,7 +14,7 @@ public static class RunScene
     public static List<string> Templates =>
     [
         .. BossModels.All.Select(BossModels.PathOf),
-        .. Assets.Paths.Where(path => TemplateFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))),
+        .. Assets.PathsUnder(TemplateFolders),
     ];
 
     /// <summary>

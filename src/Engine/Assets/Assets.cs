@@ -7,6 +7,10 @@ public static class Assets
 {
     public static IEnumerable<string> Paths => Store.Makers.Keys;
 
+    /// <summary>The paths that lie in any of these folders, each given with its closing slash.</summary>
+    public static IEnumerable<string> PathsUnder(params string[] folders) =>
+        Paths.Where(path => folders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)));
+
     private static AssetStore Store => World.Current.Assets;
 
     public static void Register(string path, Func<object> make) => Store.Makers.Add(path, make);

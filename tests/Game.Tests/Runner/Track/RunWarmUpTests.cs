@@ -56,7 +56,7 @@ public sealed class RunWarmUpTests : IDisposable
         Scenes.Load(scene);
         game.RunUntil(() => MapController.identity() is not null || Main_TouchController.identity() is not null);
 
-        var pieces = Assets.Paths.Where(path => path.StartsWith(Track.PathOf(""), StringComparison.Ordinal)).Select(Assets.Require<Node>);
+        var pieces = Assets.PathsUnder(Track.PathOf("")).Select(Assets.Require<Node>);
         var surfaces = pieces.SelectMany(piece => piece.GetAllInChildren<Renderer>(includeInactive: true))
             .SelectMany(renderer => new[] { renderer.SharedMaterial.Texture, renderer.SharedMaterial.AlphaTexture }).OfType<Texture>();
         Assert.Empty(Unpainted(surfaces.Distinct(), density: 1f));
@@ -67,8 +67,7 @@ public sealed class RunWarmUpTests : IDisposable
     {
         game.Open(SceneNames.Battle);
 
-        var effects = Assets.Paths.Where(path => path.StartsWith(Effects.PathOf(""), StringComparison.Ordinal));
-        Assert.Empty(Unbuilt(effects));
+        Assert.Empty(Unbuilt(Assets.PathsUnder(Effects.PathOf(""))));
     }
 
     /// <summary>The paths that were not built until now, among those given and those that their templates name.</summary>
