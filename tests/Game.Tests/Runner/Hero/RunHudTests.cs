@@ -144,6 +144,39 @@ public sealed class RunHudTests : HeroTestBase
     }
 
     [Fact]
+    public void A_best_score_is_stored_as_it_grows_but_not_at_every_step_and_in_full_when_the_run_ends()
+    {
+        Start(() => (Record.highScore, Record.highScoreTarget) = (0, GameData.MaxDisplayed));
+        (Hero.move, GameData.Score) = (false, 0f);
+        var (stores, stored) = (0, StoredRecord());
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            GameData.Score += 10f;
+            Game.Frame();
+            if (StoredRecord() == stored) continue;
+
+            (stores, stored) = (stores + 1, StoredRecord());
+        }
+
+        Assert.InRange(stores, 3, 5);
+        Assert.InRange(Decoded(stored).highScore, 500, 999);
+
+        Scenes.Register("Elsewhere", () => { });
+        Game.Open("Elsewhere");
+        Assert.Equal((1000, 1000), (Record.highScore, Decoded(StoredRecord()).highScore));
+
+        static string StoredRecord() => Prefs.GetString(PlayerPref.PLAYER_PREF_KEY);
+
+        static PrefData Decoded(string stored)
+        {
+            var record = new PrefData();
+            Assert.True(record.SetValueWithDataList(PlayerPref.Decode(stored)));
+            return record;
+        }
+    }
+
+    [Fact]
     public void The_chaser_shows_after_a_stumble_and_the_blinking_hero_ends_up_visible()
     {
         Start();
