@@ -49,7 +49,7 @@ public sealed partial class Main_TouchController
         yield return Wait.NextFrame;
 
         yield return Assets.UnloadUnused();
-        GC.Collect();
+        Garbage.CollectBeside();
         yield return Scenes.LoadOnTop(GameConfig.SCREEN_GAME_ROOM);
         mainpageKiller.DeleteAllObjs();
     }

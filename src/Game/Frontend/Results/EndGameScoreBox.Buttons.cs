@@ -30,7 +30,7 @@ public sealed partial class EndGameScoreBox
     {
         GameData.MainPageFlag = entry;
         Interstitials.HideBottomBanner();
-        GC.Collect();
+        Garbage.CollectBeside();
         Assets.UnloadUnused();
         Scenes.Load(GameConfig.SCREEN_MAIN);
     }
@@ -109,7 +109,7 @@ public sealed partial class EndGameScoreBox
     private static void StartNewRun()
     {
         Interstitials.HideBottomBanner();
-        GC.Collect();
+        Garbage.CollectBeside();
         GameData.AddSpeed(false);
         GameData.GameInit();
         Scenes.Load(GameConfig.SCREEN_GAME_ROOM);

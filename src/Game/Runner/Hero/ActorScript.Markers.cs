@@ -138,7 +138,7 @@ public sealed partial class ActorScript
     private void FadeIn()
     {
         // The screen is still black, so a hitch would go unseen; the collection runs beside the game all the same.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Garbage.CollectBeside();
         Assets.UnloadUnused();
         if (isReverseCamera)
         {
