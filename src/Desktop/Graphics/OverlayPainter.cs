@@ -9,7 +9,6 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     /// <summary>In pixels. Sparing a smaller picture the filtering is not worth a draw.</summary>
     private const float LeastAlignedArea = 4000f;
 
-
     private readonly PictureAtlas atlas = new();
     private readonly QuadBuffer buffer = new();
     private readonly List<QuadVertex> corners = [];
@@ -58,15 +57,16 @@ internal sealed class OverlayPainter(ShaderLibrary shaders, GpuCache<Texture, Gp
     }
 
     /// <summary>
-    /// Paints the pictures that a scene asked to have ready and sends each on its own, as one that pops in is shown shrunk.
-    /// The atlas takes them only once they show, since it has no room for all, and leaves the scene before behind.
+    /// Paints the pictures that a scene asked to have ready, which is what takes long. Each goes to the GPU only as it first
+    /// shows, into the atlas or on its own if it pops in shrunk, which is quick: sending them all now would hold a copy of
+    /// every hidden page there. The atlas leaves the scene before behind, since it has no room for both.
     /// </summary>
     private void Ready(Overlay overlay)
     {
         if (overlay.Upcoming.Length == 0) return;
 
         atlas.ClearIfCrowded();
-        foreach (var texture in overlay.Upcoming) textures[texture].Bind(overlay.Density);
+        foreach (var texture in overlay.Upcoming) texture.GetImage(overlay.Density);
         overlay.Upcoming = [];
     }
 
