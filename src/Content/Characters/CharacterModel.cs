@@ -36,6 +36,9 @@ public sealed record CharacterModel
 
     internal Lazy<AnimationClip[]> ClipSet { get; init; }
 
+    /// <summary>Makes the mesh and the clips now, unless they are made, rather than in the frame that first builds the model.</summary>
+    public void Prepare() => _ = (figure.Value, ClipSet.Value);
+
     /// <summary>
     /// Makes <paramref name="root"/> this model: it gains the clip player, and as children the skeleton and the skin.
     /// The feet are at its origin and the face looks along +z. Find mounts by the names in <see cref="Bones"/>.

@@ -27,6 +27,13 @@ public static class RunScene
         .. TutorialArrows.AllPictures,
     ];
 
+    /// <summary>What a run builds anew each time from parts that are made the first time: the chaser's figure takes 15 ms.</summary>
+    public static List<Action> Preparations => [RobotModels.Chaser.Prepare];
+
+    /// <summary>Has the loader build, paint and make all that a run needs before it starts.</summary>
+    public static void ListWarmUps(InitResourcesLoader loader) =>
+        (loader._resourcesPath, loader._pictures, loader._preparations) = (Templates, PicturesToPaint, Preparations);
+
     public static void Register()
     {
         Track.Register();
@@ -58,7 +65,7 @@ public static class RunScene
     private static void Build()
     {
         Looks.Prepare();
-        new Node("Templates").Add<InitResourcesLoader>(loader => (loader._resourcesPath, loader._pictures) = (Templates, PicturesToPaint));
+        new Node("Templates").Add<InitResourcesLoader>(ListWarmUps);
         Track.AddToScene(AddAllButTrack());
     }
 }

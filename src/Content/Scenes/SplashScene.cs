@@ -28,7 +28,7 @@ public static class SplashScene
 
         // The picture stands still once it has faded in: time to build what the first run would otherwise build as it goes.
         CodeWarmer.Start(typeof(World).Assembly, typeof(PlayerPref).Assembly, typeof(SplashScene).Assembly);
-        screen.Node.Add<InitResourcesLoader>(loader => (loader.spreadOverFrames, loader.spreadDelay, loader.listLater) =
-            (true, FadeSeconds, static later => (later._resourcesPath, later._pictures) = (RunScene.Templates, RunScene.PicturesToPaint)));
+        screen.Node.Add<InitResourcesLoader>(loader =>
+            (loader.spreadOverFrames, loader.spreadDelay, loader.listLater) = (true, FadeSeconds, RunScene.ListWarmUps));
     }
 }

@@ -18,6 +18,9 @@ public sealed class InitResourcesLoader : Script
     /// <summary>Pictures to paint at the screen's density after the templates, since each is otherwise painted as it first shows.</summary>
     public List<Texture> _pictures = [];
 
+    /// <summary>Other work that the scene's first frames would do the first time, such as making a model that is not a template.</summary>
+    public List<Action> _preparations = [];
+
     /// <summary>
     /// Builds over the frames that follow <see cref="spreadDelay"/> instead of as the scene opens: for a page that shows a still
     /// picture long enough. Whatever it has not built when its scene goes is built where it is first needed.
@@ -44,6 +47,7 @@ public sealed class InitResourcesLoader : Script
     {
         foreach (var path in _resourcesPath) Load(path);
         foreach (var picture in _pictures) Paint(picture);
+        foreach (var preparation in _preparations) preparation();
     }
 
     /// <summary>
@@ -74,7 +78,8 @@ public sealed class InitResourcesLoader : Script
 
         listLater?.Invoke(this);
         var slice = Stopwatch.StartNew();
-        IEnumerable<Action> steps = [.. _resourcesPath.Select(path => (Action)(() => Load(path))), .. _pictures.Select(Painting)];
+        IEnumerable<Action> steps =
+            [.. _resourcesPath.Select(path => (Action)(() => Load(path))), .. _pictures.Select(Painting), .. _preparations];
         foreach (var step in steps)
         {
             if (slice.Elapsed.TotalMilliseconds >= SliceMilliseconds)

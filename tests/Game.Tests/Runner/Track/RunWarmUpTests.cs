@@ -62,6 +62,18 @@ public sealed class RunWarmUpTests : IDisposable
         Assert.Empty(Unpainted(surfaces.Distinct(), density: 1f));
     }
 
+    /// <summary>The chaser is built anew for each run, and its figure and clips, made the first time, took a set-up 15 ms.</summary>
+    [Fact]
+    public void The_chaser_s_figure_is_made_while_the_splash_stands()
+    {
+        Scenes.Load(SceneNames.Splash);
+        game.RunUntil(() => Main_TouchController.identity() is not null);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = (RobotModels.Chaser.Mesh, RobotModels.Chaser.Clips);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void What_a_fight_plays_is_built_before_it_starts()
     {
