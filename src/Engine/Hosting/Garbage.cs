@@ -1,11 +1,20 @@
 namespace Tumbletrack.Engine;
 
-/// <summary>The full collections that the game asks for as it moves from one scene to the next.</summary>
+/// <summary>The collections that the game asks for: full ones as it moves from one scene to the next, young ones in play.</summary>
 public static class Garbage
 {
+    private const int YoungGenerations = 1;
+
     /// <summary>
     /// Collects every generation beside the game, on the collector's own thread: the frame that asks, which also builds the
     /// next scene while the last one's picture still shows, does not stand still for the whole heap to be gone through.
     /// </summary>
     public static void CollectBeside() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+    /// <summary>
+    /// Collects the two young generations at once, in the frame that asks: for the moment after the game has built something
+    /// that lasts a while, such as a stretch of track. Left to itself, the collector waits until many such things have been
+    /// built, and then moves all of them out of the young generations in one pause that is longer than a frame.
+    /// </summary>
+    public static void CollectYoung() => GC.Collect(YoungGenerations, GCCollectionMode.Forced, blocking: true);
 }

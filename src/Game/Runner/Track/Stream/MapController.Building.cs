@@ -118,6 +118,10 @@ public sealed partial class MapController
 
         if (currentMaps.Count > MaxLivePieces && !GameConfig.DebugJump && !GameConfig.DebugMove) DeleteMapAtHead();
         if (GameConfig.DebugNullMap) tailMap.ClearAllItemWithOutIgnore();
+
+        // A piece is most of what a run allocates and keeps, so the young generations are emptied while it is the only
+        // new one: a collection then moves one piece, in about a millisecond, rather than all the track built since the last.
+        Garbage.CollectYoung();
         return piece;
     }
 }
