@@ -72,6 +72,10 @@ public sealed partial class BattleMain : Script
 
         // The controls, lessons and the closing windows show only once the fight is on: they are painted now.
         ScreenPicture.ReadyAll();
+
+        // What the set-up built lasts the fight: it leaves the young generations now, before the fight starts, rather than
+        // in one pause of up to 15 ms at the collector's first pass in the middle of it.
+        Garbage.CollectYoung();
     }
 
     protected override void OnStep()
