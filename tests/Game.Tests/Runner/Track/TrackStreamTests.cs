@@ -26,6 +26,21 @@ public sealed class TrackStreamTests : IDisposable
         AssertChained(from: 1);
     }
 
+    /// <summary>
+    /// A piece lasts while the hero crosses it. Left in the young generation, it would be moved at the collector's next pass
+    /// with all the track built since the last one: 8-9 ms in one frame of play.
+    /// </summary>
+    [Fact]
+    public void Each_piece_leaves_the_young_generation_as_it_is_built()
+    {
+        game.StartRunOver(Harmless, Harmless, Harmless, Harmless);
+        var built = GameData.CountOfBuild;
+
+        game.RunUntil(() => GameData.CountOfBuild > built, within: 30f);
+
+        Assert.NotEqual(0, GC.GetGeneration(Stream.currentMaps[^1]));
+    }
+
     [Fact]
     public void A_hero_who_is_given_no_input_dies()
     {
