@@ -50,7 +50,10 @@ internal sealed class GuiSystem
     /// <summary>Whether <see cref="ListUpcoming"/> is to list the pictures at the end of this frame.</summary>
     public bool UpcomingWanted { get; set; }
 
-    /// <summary>Lists what the scenes' screen pictures show, also those that are hidden, for the host to have ready, if asked to.</summary>
+    /// <summary>
+    /// Lists what the scenes' screen pictures show, also those that are hidden, for the host to have ready, if asked to, and
+    /// paints the letters of their texts, with those of any number that a text may later show.
+    /// </summary>
     public void ListUpcoming(List<Node> roots)
     {
         if (!UpcomingWanted) return;
@@ -61,6 +64,10 @@ internal sealed class GuiSystem
             .. roots.SelectMany(root => root.GetAllInChildren<ScreenPicture>(includeInactive: true))
                 .Select(picture => picture.Texture).OfType<Texture>().Distinct(),
         ];
+        foreach (var text in roots.SelectMany(root => root.GetAllInChildren<ScreenText>(includeInactive: true)))
+        {
+            text.Prepare(text.Text + ScreenText.NumberCharacters);
+        }
     }
 
     /// <summary>Each script starts afresh, even if the one before it left in the middle of a group.</summary>

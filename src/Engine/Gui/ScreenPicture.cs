@@ -6,8 +6,9 @@ public sealed class ScreenPicture : ScreenElement
     public Texture? Texture { get; set; }
 
     /// <summary>
-    /// Has the host paint the pictures of every screen picture in the scenes, shown or hidden, as this frame ends: for a
-    /// scene's set-up, so that none is painted in the middle of play, when it first shows. Painting many takes long.
+    /// Has the host paint the pictures of every screen picture in the scenes, shown or hidden, as this frame ends, and paints
+    /// the letters of every screen text then: for a scene's set-up, so that none is painted in the middle of play, when it
+    /// first shows. Painting many takes long.
     /// </summary>
     public static void ReadyAll() => World.Current.Gui.UpcomingWanted = true;
 

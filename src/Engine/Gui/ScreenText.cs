@@ -3,6 +3,9 @@ namespace Tumbletrack.Engine;
 /// <summary>Text with one point of its box on its node. Sizes are screen pixels, or the node's own units if it scales with it.</summary>
 public sealed class ScreenText : ScreenElement
 {
+    /// <summary>The digits, and what a clock or a count of so many out of so many puts between them.</summary>
+    public const string NumberCharacters = "0123456789:/";
+
     public string Text { get; set; } = "";
 
     /// <summary>Null for <see cref="Font.Default"/>.</summary>
@@ -59,6 +62,12 @@ public sealed class ScreenText : ScreenElement
             };
         }
     }
+
+    /// <summary>
+    /// Paints the pictures of these characters as this text would show them, if they are not painted yet, even while it is
+    /// hidden or shrunk to nothing: a character shown for the first time sends a whole page of them to the screen again.
+    /// </summary>
+    public void Prepare(string characters) => (Lettering with { Zoom = 1f }).Draw(new Overlay(), characters, Vector2.Zero, Anchor);
 
     internal override void Draw(Overlay overlay) => Lettering.Draw(overlay, Text, TopDownPoint, Anchor);
 }

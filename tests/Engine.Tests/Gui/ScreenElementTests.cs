@@ -77,6 +77,25 @@ public sealed class ScreenElementTests : IDisposable
         Assert.Equal([shown.Texture!, hidden.Texture!], host.World.Overlay.Upcoming);
     }
 
+    [Fact]
+    public void Readying_a_scene_paints_the_numbers_that_its_texts_may_show_also_hidden_ones()
+    {
+        using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "LilitaOne.ttf"));
+        var font = Font.FromStream(file);
+        var tally = new Node("Tally") { Position = Vector3.One / 2f }.Add<ScreenText>(text =>
+            (text.Font, text.FontSize, text.OutlineWidth) = (font, 42f, 4f));
+        tally.Node.SetActive(false);
+        ScreenPicture.ReadyAll();
+        host.Frame();
+
+        var page = font.Atlas.Get('0', 42, 4).Page!;
+        var painted = page.Version;
+        (tally.Text, tally.Color) = ("12/30 4:56", Color.Yellow);
+        tally.Node.SetActive(true);
+        host.Frames(2);
+        Assert.Equal(painted, page.Version);
+    }
+
     private static ScreenPicture Picture(Vector3 position, Vector3 scale) =>
         new Node("Picture") { Position = position, LocalScale = scale }.Add<ScreenPicture>(picture => picture.Texture = new Texture(1, 1));
 }
