@@ -38,10 +38,11 @@ public static class Assets
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>Asks the host to free what it holds of assets that are no longer drawn.</summary>
+    /// <summary>Asks the host to free what it holds of assets that are no longer drawn, but for the looks rehearsed so far.</summary>
     public static Operation UnloadUnused()
     {
         World.Current.UnloadRequests++;
+        World.Current.DrawList.RehearseAgain();
         return Operation.ByNextFrame();
     }
 }

@@ -5,10 +5,15 @@ namespace Tumbletrack.Engine;
 /// <summary>What the cameras see this frame: culled, sorted and batched, ready for a host to draw.</summary>
 public sealed partial class DrawList
 {
+    /// <summary>How far in front of the camera a rehearsed look is drawn, in steps of the near plane's distance.</summary>
+    private const float SpeckDistance = 4f;
+
     private readonly List<Renderer> renderers = [];
     private readonly List<Camera> orderedCameras = [];
     private readonly List<Visible> visible = [];
     private readonly List<CameraPass> passes = [];
+    private readonly List<Material> rehearsals = [];
+    private readonly HashSet<Material> rehearsed = [];
 
     public DrawList() => Quads = new QuadBatch(this);
 
@@ -35,12 +40,35 @@ public sealed partial class DrawList
         passes.Clear();
         ClearCommands();
         OrderCameras();
+        Camera? first = null;
         for (var i = 0; i < orderedCameras.Count; i++)
         {
-            if (orderedCameras[i].PixelRect is { Width: >= 1f, Height: >= 1f } && !IsPaintedOver(i)) AddPass(orderedCameras[i]);
+            if (orderedCameras[i].PixelRect is not { Width: >= 1f, Height: >= 1f } || IsPaintedOver(i)) continue;
+
+            first ??= orderedCameras[i];
+            AddPass(orderedCameras[i]);
         }
 
+        if (first is not null && rehearsals.Count > 0) AddRehearsal(first);
         for (var i = 0; i < renderers.Count; i++) renderers[i].SettleVisibility();
+    }
+
+    /// <summary>
+    /// Has the next frame that is drawn show a speck in each of these looks where nobody sees it. The first time a host draws
+    /// a look it builds what that takes, such as its shader and its texture on the GPU, which would stall a frame of play.
+    /// </summary>
+    public void Rehearse(Material material)
+    {
+        if (!Enabled || rehearsals.Contains(material)) return;
+
+        rehearsals.Add(material);
+        rehearsed.Add(material);
+    }
+
+    /// <summary>For a frame in which the host frees what it did not draw: the looks rehearsed so far are to stay ready.</summary>
+    internal void RehearseAgain()
+    {
+        foreach (var material in rehearsed) Rehearse(material);
     }
 
     internal void Frame()
@@ -112,6 +140,26 @@ public sealed partial class DrawList
 
         passes.Add(new(
             camera.PixelRect, ClearColorOf(camera), camera.View, ProjectionOf(camera), camera.Node.Position, KeyDirectionFor(camera),
+            passStart, commands.Count - passStart));
+    }
+
+    /// <summary>
+    /// Draws the specks into the lower left pixel before any camera, as the first camera paints over the whole of its view.
+    /// </summary>
+    private void AddRehearsal(Camera camera)
+    {
+        passStart = commands.Count;
+        Quads.LookFrom(camera.Node);
+        var speck = camera.Node.Position + camera.Node.Forward * (SpeckDistance * camera.Near);
+        foreach (var material in rehearsals)
+        {
+            Quads.Use(material, Color.White);
+            Quads.AddBillboard(speck, new Vector2(camera.Near), 0f, Color.White);
+        }
+
+        rehearsals.Clear();
+        passes.Insert(0, new(
+            new Rect(0f, 0f, 1f, 1f), null, camera.View, ProjectionOf(camera), camera.Node.Position, KeyDirectionFor(camera),
             passStart, commands.Count - passStart));
     }
 

@@ -162,6 +162,37 @@ public sealed class DrawListTests : IDisposable
         Assert.NotEqual(painted, page.Version);
     }
 
+    [Fact]
+    public void A_rehearsed_look_is_drawn_once_first_in_one_pixel_that_the_camera_then_clears()
+    {
+        var spark = new Material(Shading.Additive) { Texture = new Texture(2, 2) };
+        List.Rehearse(spark);
+        List.Rehearse(spark);
+        host.Frame();
+
+        Assert.Equal(2, List.Passes.Length);
+        var (speck, view) = (List.Passes[0], List.Passes[1]);
+        var drawn = List.Commands.Slice(speck.FirstCommand, speck.CommandCount).ToArray();
+        Assert.Equal((new Rect(0f, 0f, 1f, 1f), DrawKind.Quads, spark), (speck.Viewport, Assert.Single(drawn).Kind, drawn[0].Material));
+        Assert.True(view.ClearColor is not null && view.Viewport.Contains(speck.Viewport.Center));
+
+        host.Frame();
+        Assert.Equal(1, List.Passes.Length);
+
+        // Freeing what the frame does not draw would take it from the host again.
+        Assets.UnloadUnused();
+        host.Frame();
+        Assert.Equal(spark, List.Commands[List.Passes[0].FirstCommand].Material);
+
+        // A host that draws nothing has nothing to rehearse.
+        List.Enabled = false;
+        List.Rehearse(spark);
+        host.Frame();
+        List.Enabled = true;
+        host.Frame();
+        Assert.Equal(1, List.Passes.Length);
+    }
+
     private static MeshRenderer Show(float z, Material material) =>
         new Node("Thing") { Position = new(0f, 0f, z) }.Add<MeshRenderer>(renderer =>
             (renderer.Mesh, renderer.SharedMaterial) = (Triangle, material));

@@ -52,12 +52,18 @@ public sealed class InitResourcesLoader : Script
 
     /// <summary>
     /// A template has the pictures on its surfaces painted too, and those that it shows on the screen, as an effect may, and the
-    /// letters of its texts, with the digits that a number shown there may later need.
+    /// letters of its texts, with the digits that a number shown there may later need. The looks of its particles and streaks
+    /// are drawn once where nobody sees them, as their first draw would stall the frame in which the effect first shows.
     /// </summary>
     private static void Load(string path)
     {
         var template = Assets.Load<Node>(StorePaths.WithoutStoreFolder(path));
         foreach (var surface in template?.GetAllInChildren<Renderer>(includeInactive: true) ?? []) PaintSurface(surface.SharedMaterial);
+        foreach (var quads in template?.GetAllInChildren<QuadRenderer>(includeInactive: true) ?? [])
+        {
+            World.Current.DrawList.Rehearse(quads.SharedMaterial);
+        }
+
         foreach (var shown in template?.GetAllInChildren<ScreenPicture>(includeInactive: true) ?? []) Paint(shown.Texture);
         foreach (var text in template?.GetAllInChildren<WorldText>(includeInactive: true) ?? []) text.Prepare(text.Text + Digits);
     }
