@@ -32,6 +32,12 @@ public sealed class Font(SKTypeface typeface, Font? fallback = null, bool thicke
 
     internal GlyphAtlas Atlas => field ??= new GlyphAtlas(this);
 
+    /// <summary>
+    /// The pages of texts that stand in the world, apart from the screen's. The world draws each page on its own, so that a text
+    /// whose letters lay on two pages would take more draws, while the screen packs its pages in with its other pictures.
+    /// </summary>
+    internal GlyphAtlas WorldAtlas => field ??= new GlyphAtlas(this);
+
     public static Font FromStream(Stream file, Font? fallback = null, bool thickened = false) =>
         new(SKTypeface.FromStream(file) ?? throw new InvalidDataException("Not a font file."), fallback, thickened);
 

@@ -13,6 +13,9 @@ public readonly record struct Lettering(Font Font, float Size, Color Color)
     /// <summary>Stretches the finished text, so that one which grows or shrinks on screen needs no new glyphs.</summary>
     public float Zoom { get; init; } = 1f;
 
+    /// <summary>Whether the text stands in the world, whose texts keep their glyphs on pages of their own.</summary>
+    internal bool InWorld { get; init; }
+
     public Vector2 Measure(ReadOnlySpan<char> text) => Font.Measure(text, Size, WrapWidth) * Zoom;
 
     /// <summary>Draws a text with one point of its box at a place given from the top left.</summary>
@@ -40,7 +43,7 @@ public readonly record struct Lettering(Font Font, float Size, Color Color)
             foreach (var character in line)
             {
                 // Whole pixels keep the glyphs sharp.
-                if (Font.Atlas.Get(character, glyphSize, glyphOutline) is { Page: { } page, Box: var box, Uv: var uv })
+                if ((InWorld ? Font.WorldAtlas : Font.Atlas).Get(character, glyphSize, glyphOutline) is { Page: { } page, Box: var box, Uv: var uv })
                 {
                     var area = new Rect(box.X * stretch, box.Y * stretch, box.Width * stretch, box.Height * stretch);
                     overlay.Add(page, area.Moved(new Vector2(MathF.Round(pen), MathF.Round(baseline))), uv, tint);

@@ -40,6 +40,7 @@ public sealed class WorldText : QuadRenderer
         Alignment = Alignment,
         OutlineWidth = OutlineWidth * GlyphPixels,
         OutlineColor = OutlineColor,
+        InWorld = true,
     };
 
     /// <summary>

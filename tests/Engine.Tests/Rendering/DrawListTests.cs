@@ -151,7 +151,7 @@ public sealed class DrawListTests : IDisposable
         sign.Prepare("0123456789");
         host.Frames(2);
 
-        var page = font.Atlas.Get('0', 56, Maths.RoundToInt(sign.OutlineWidth * 56)).Page!;
+        var page = font.WorldAtlas.Get('0', 56, Maths.RoundToInt(sign.OutlineWidth * 56)).Page!;
         var painted = page.Version;
         sign.Text = "9876";
         host.Frames(2);
@@ -160,6 +160,21 @@ public sealed class DrawListTests : IDisposable
         sign.Text = "9a";
         host.Frames(2);
         Assert.NotEqual(painted, page.Version);
+    }
+
+    [Fact]
+    public void Texts_in_the_world_and_on_the_screen_keep_their_letters_on_pages_of_their_own()
+    {
+        using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "LilitaOne.ttf"));
+        var font = Font.FromStream(file);
+        new Node("Sign") { Position = new(0f, 0f, 5f) }.Add<WorldText>(text => (text.Text, text.Font) = ("8", font));
+        new Node("Label") { Position = Vector3.One / 2f }.Add<ScreenText>(text => (text.Text, text.FontSize, text.Font) = ("8", 56f, font));
+        host.Frame();
+
+        var worldPages = List.Commands.ToArray().Where(command => command.Kind == DrawKind.Quads).Select(command => command.Texture);
+        var screenPages = host.World.Overlay.Quads.ToArray().Select(quad => quad.Texture);
+        Assert.NotEmpty(worldPages);
+        Assert.Empty(worldPages.Intersect(screenPages));
     }
 
     [Fact]
