@@ -52,6 +52,21 @@ public sealed partial class GuiButton
     private float animTime;
     private int animIndex;
 
+    /// <summary>
+    /// Paints every face that the scenes' buttons may take, hidden buttons too: for a set-up, as a face is otherwise painted
+    /// when it first shows, at a press, or when a skill is locked.
+    /// </summary>
+    public static void PaintAllFaces()
+    {
+        var density = World.Current.Overlay.Density;
+        foreach (var button in Scenes.Roots.SelectMany(root => root.GetAllInChildren<GuiButton>(includeInactive: true)))
+        {
+            foreach (var face in button.Faces) face.GetImage(density);
+        }
+    }
+
+    private IEnumerable<Texture> Faces => [.. new[] { upTexture, downTexture, disableTexture }.OfType<Texture>(), .. switchTexture, .. _textureGroup];
+
     public Texture? UpTexture
     {
         get => upTexture;

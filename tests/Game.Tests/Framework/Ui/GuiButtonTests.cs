@@ -122,5 +122,24 @@ public sealed class GuiButtonTests : WidgetTestBase
         Assert.Equal((100f, Looks.Disabled), (button.Node.LocalScale.X, button.Picture.Texture));
     }
 
+    [Fact]
+    public void Readying_paints_every_face_of_every_button_also_hidden_ones_so_that_a_press_paints_none()
+    {
+        var paints = 0;
+        var pressed = Texture.Painted(100, 100, _ => paints++);
+        var button = Button();
+        (button.downTexture, button.disableTexture) = (pressed, pressed);
+        button.Node.SetActive(false);
+
+        GuiButton.PaintAllFaces();
+        Assert.Equal(1, paints);
+
+        button.Node.SetActive(true);
+        Hold(200f, 200f);
+        Game.Frame();
+        pressed.GetImage(World.Current.Overlay.Density);
+        Assert.Equal(1, paints);
+    }
+
     private GuiButton Button(float depth = 1f) => Page.AtDepth(depth).Button("Button", Looks, 200f, 200f);
 }

@@ -70,8 +70,10 @@ public sealed partial class BattleMain : Script
         HoldSpawner();
         playStageBgMusic();
 
-        // The controls, lessons and the closing windows show only once the fight is on: they are painted now.
+        // The controls, lessons and the closing windows show only once the fight is on: they are painted now, and so are the
+        // faces that the buttons take when pressed or locked.
         ScreenPicture.ReadyAll();
+        GuiButton.PaintAllFaces();
 
         // What the set-up built lasts the fight: it leaves the young generations now, before the fight starts, rather than
         // in one pause of up to 15 ms at the collector's first pass in the middle of it.
