@@ -54,8 +54,8 @@ public sealed partial class DrawList
     }
 
     /// <summary>
-    /// Has the next frame that is drawn show a speck in each of these looks where nobody sees it. The first time a host draws
-    /// a look it builds what that takes, such as its shader and its texture on the GPU, which would stall a frame of play.
+    /// Has the next frame that is drawn show a speck in this look where nobody sees it. The first time a host draws a look it
+    /// builds what that takes, such as its shader and its texture on the GPU, which would stall a frame of play.
     /// </summary>
     public void Rehearse(Material material)
     {
