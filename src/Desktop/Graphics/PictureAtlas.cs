@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Tumbletrack.Desktop;
 
 /// <summary>One big texture that holds the screen's small pictures in rows, so that a busy screen takes few draws.</summary>
@@ -12,8 +10,17 @@ internal sealed unsafe class PictureAtlas : IDisposable
     /// <summary>Rows come in steps of this height, so that like pictures share one.</summary>
     private const int RowStep = 16;
 
+    /// <summary>The most pixels that a picture takes with its repeated edge: the widest one that has the most room.</summary>
+    private const int MaxPaddedArea = (MaxPictureSide + 2) * (MaxPictureArea / MaxPictureSide + 2);
+
     private readonly uint id = Rlgl.LoadTexture(null, Side, Side, PixelFormat.UncompressedR8G8B8A8, 1);
     private readonly Dictionary<Texture, Entry> entries = [];
+
+    /// <summary>
+    /// Where a picture is laid out with its edge. It is the atlas's own: a shared pool gives back its large arrays when memory
+    /// is collected, and the next big picture then took a megabyte in the middle of play.
+    /// </summary>
+    private readonly uint[] padded = new uint[MaxPaddedArea];
     private readonly List<(int Y, int Height, int Used)> rows = [];
     private float paintedDensity;
     private int frame;
@@ -109,7 +116,6 @@ internal sealed unsafe class PictureAtlas : IDisposable
     {
         var (width, height) = (image.Width + 2, image.Height + 2);
         var source = MemoryMarshal.Cast<byte, uint>(image.Rgba);
-        var padded = ArrayPool<uint>.Shared.Rent(width * height);
         for (var y = 0; y < height; y++)
         {
             var row = source.Slice(Math.Clamp(y - 1, 0, image.Height - 1) * image.Width, image.Width);
@@ -119,7 +125,6 @@ internal sealed unsafe class PictureAtlas : IDisposable
 
         fixed (uint* pixels = padded)
             Rlgl.UpdateTexture(id, (int)place.X - 1, (int)place.Y - 1, width, height, PixelFormat.UncompressedR8G8B8A8, pixels);
-        ArrayPool<uint>.Shared.Return(padded);
     }
 
     private readonly record struct Entry(Rect Place, int Version, int LastUsed);
