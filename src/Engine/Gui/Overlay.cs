@@ -52,6 +52,15 @@ public sealed class Overlay
         Add(texture, area, uv, tint);
     }
 
+    /// <summary>
+    /// An area of a whole number of pixels each way is moved onto whole pixels, where it is not blurred; one that is being
+    /// scaled is left where it is.
+    /// </summary>
+    internal static Rect OnWholePixels(Rect area) =>
+        Vector2.DistanceSquared(area.Size, Vector2.Round(area.Size)) < 0.01f
+            ? new Rect(MathF.Round(area.X), MathF.Round(area.Y), MathF.Round(area.Width), MathF.Round(area.Height))
+            : area;
+
     /// <summary>An area of negative width or height shows the picture mirrored.</summary>
     public void Add(Texture texture, Rect area, Rect uv, Color tint)
     {

@@ -40,6 +40,51 @@ public sealed class ScreenKitTests : IDisposable
         Assert.False(behind.GetButtonPress());
     }
 
+    /// <summary>The smoothing of a curve far from the origin may round a few levels the other way.</summary>
+    [Theory]
+    [InlineData(604, 820)]
+    [InlineData(560, 170)]
+    [InlineData(440, 114)]
+    public void A_panel_stretched_from_its_frame_has_the_pixels_of_one_painted_whole(int width, int height)
+    {
+        const int LevelsApart = 8;
+        var (frame, border) = Pictures.PanelFrame(width, height)!.Value;
+        var (whole, small) = (Pictures.Panel(width, height).GetImage(), frame.GetImage());
+        var (right, bottom) = (width - small.Width, height - small.Height);
+        int Source(int at, int far) => at < border ? at : at >= far + border ? at - far : (int)border;
+
+        var furthest = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var (from, to) = (4 * (Source(y, bottom) * small.Width + Source(x, right)), 4 * (y * width + x));
+                for (var channel = 0; channel < 4; channel++)
+                    furthest = Math.Max(furthest, Math.Abs(whole.Rgba[to + channel] - small.Rgba[from + channel]));
+            }
+        }
+
+        Assert.InRange(furthest, 0, LevelsApart);
+    }
+
+    [Fact]
+    public void A_framed_panel_keeps_its_corners_while_stretched_and_scales_them_with_its_parent()
+    {
+        var window = Ui.Root("Page").Group("Body");
+        var panel = window.Panel(0f, 0f, 600, 400);
+        game.Frame();
+        var quads = game.World.Overlay.Quads.ToArray().Where(quad => quad.Texture == panel.Texture).ToArray();
+        Assert.Equal(9, quads.Length);
+        Assert.Equal(new Rect(20f, 280f, 600f, 400f), Bounds(quads));
+        Assert.Equal(new Vector2(panel.Border), quads[0].Area.Size);
+
+        window.Node.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        game.Frame();
+        quads = [.. game.World.Overlay.Quads.ToArray().Where(quad => quad.Texture == panel.Texture)];
+        Assert.Equal(new Rect(170f, 380f, 300f, 200f), Bounds(quads));
+        Assert.Equal(new Vector2(panel.Border / 2f), quads[0].Area.Size);
+    }
+
     [Fact]
     public void A_changing_or_growing_text_allocates_nothing_once_its_glyphs_are_known()
     {
@@ -80,5 +125,12 @@ public sealed class ScreenKitTests : IDisposable
             var (whole, kept) = (framed.GetPixels().Sum(pixel => pixel.A), picture.GetPixels().Sum(pixel => pixel.A));
             Assert.True(kept > 500f && whole - kept < 2f, $"{picture} keeps {kept} of {whole} pixels.");
         });
+    }
+
+    private static Rect Bounds(OverlayQuad[] quads)
+    {
+        var least = quads.Select(quad => quad.Area.Position).Aggregate(Vector2.Min);
+        var most = quads.Select(quad => quad.Area.Position + quad.Area.Size).Aggregate(Vector2.Max);
+        return new Rect(least.X, least.Y, most.X - least.X, most.Y - least.Y);
     }
 }

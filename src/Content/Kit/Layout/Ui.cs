@@ -78,7 +78,15 @@ public sealed partial class Ui
 
     public ScreenPicture Icon(Texture icon, float x, float y, int side) => Picture("Icon", icon.Sized(side), x, y);
 
-    public ScreenPicture Panel(float x, float y, int width, int height) => Picture("Panel", Pictures.Panel(width, height), x, y);
+    /// <summary>A cream panel, drawn from a small frame stretched to its size where it is large enough to have one.</summary>
+    public ScreenPicture Panel(float x, float y, int width, int height, string name = "Panel")
+    {
+        if (Pictures.PanelFrame(width, height) is not var (frame, border)) return Picture(name, Pictures.Panel(width, height), x, y);
+
+        var panel = Picture(name, frame, x, y, width, height);
+        panel.Border = border;
+        return panel;
+    }
 
     /// <summary>Fixed words, fitted into a box.</summary>
     public ScreenPicture Caption(string text, float x, float y, int width, int height, TextLook look) =>

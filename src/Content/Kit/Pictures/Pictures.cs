@@ -9,6 +9,12 @@ public static class Pictures
 {
     private static readonly Dictionary<(MethodInfo Painting, int Width, int Height, object? Details), Texture> Cache = [];
 
+    /// <summary>How far a panel's ink, shadow and inner line reach in from an edge beyond its corner radius, with room to spare.</summary>
+    private const float PanelEdgeReach = 14f;
+
+    /// <summary>Pixels of a panel's frame between its corners, which are stretched.</summary>
+    private const int PanelMiddle = 2;
+
     /// <summary>Shows nothing: for areas that only measure or catch taps.</summary>
     public static Texture Blank => Texture.Clear;
 
@@ -55,7 +61,23 @@ public static class Pictures
     public static Texture IconCaption(Texture icon, string text, int width, int height, TextLook look) =>
         Cached(width, height, (icon, text, look), p => p.IconAndText(icon, text, p.Area, look));
 
-    public static Texture Panel(int width, int height) => Cached(width, height, null, p => p.Panel(p.Area, MathF.Min(34f, height * 0.25f)));
+    public static Texture Panel(int width, int height) => Cached(width, height, null, p => p.Panel(p.Area, PanelRadius(height)));
+
+    /// <summary>
+    /// A panel's corners and a strip of its edges and middle, to be stretched to the panel's size by a picture's border: the
+    /// same pixels as <see cref="Panel"/> at a small part of its memory. None for a panel too small to have a middle.
+    /// </summary>
+    public static (Texture Frame, float Border)? PanelFrame(int width, int height)
+    {
+        var radius = PanelRadius(height);
+        var border = MathF.Ceiling(radius + PanelEdgeReach);
+        var side = (int)(2f * border) + PanelMiddle;
+        if (Math.Min(width, height) < side) return null;
+
+        return (Cached(side, side, radius, p => p.Panel(p.Area, radius), nameof(Panel)), border);
+    }
+
+    private static float PanelRadius(int height) => MathF.Min(34f, height * 0.25f);
 
     /// <summary>The plate that sits on a window's upper edge, with an icon before the words if there is one.</summary>
     public static Texture Title(string text, int width = 360, int height = 88, Texture? icon = null, Swatch? swatch = null) =>

@@ -23,7 +23,7 @@ internal static class ResultsScreen
             child.Backdrop();
             ShopArt.AddBalances(child.Group("Balances", 0f, 442f));
             var panel = child.Group("Panel", 0f, PanelY);
-            panel.Picture("Frame", Pictures.Panel(PanelWidth, PanelHeight));
+            panel.Panel(0f, 0f, PanelWidth, PanelHeight, "Frame");
             panel.Picture("Title", Pictures.Title("RESULTS", icon: Icons.Flag), 0f, PanelHeight / 2f - 4f);
             child.Animate(SlideIn);
             results.child = child;
