@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tumbletrack.Engine;
 
 /// <summary>The collections that the game asks for: full ones as it moves from one scene to the next, young ones in play.</summary>
@@ -17,4 +19,15 @@ public static class Garbage
     /// built, and then moves all of them out of the young generations in one pause that is longer than a frame.
     /// </summary>
     public static void CollectYoung() => GC.Collect(YoungGenerations, GCCollectionMode.Forced, blocking: true);
+
+    /// <summary>
+    /// Collects every generation and packs what is left, large objects too, in the frame that asks: for the frame in which one
+    /// scene replaces another, under its loading picture. Collections beside the game never move anything, so without this
+    /// the holes that each scene leaves among what lasts add up to megabytes.
+    /// </summary>
+    public static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 }

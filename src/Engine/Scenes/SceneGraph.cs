@@ -151,6 +151,7 @@ internal sealed class SceneGraph(World world)
             CurrentName = name;
             world.Time.NoteSceneLoaded();
             Cleared?.Invoke();
+            Garbage.Compact();
         }
 
         try

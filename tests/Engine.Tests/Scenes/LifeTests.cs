@@ -214,6 +214,25 @@ public sealed class LifeTests : IDisposable
         Assert.Equal(["keeper", "new"], Scenes.Roots.Select(root => root.Name));
     }
 
+    /// <summary>Collections beside the game never move anything, so the holes that each scene leaves would add up.</summary>
+    [Fact]
+    public void A_whole_load_packs_the_heap_large_objects_too()
+    {
+        const int LargeObjectsHeap = 3;
+        var kept = LeaveHolesAmongLargeObjects();
+        var holes = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(holes.GenerationInfo[LargeObjectsHeap].FragmentationAfterBytes > 1 << 20);
+
+        Scenes.Register("Next", () => new Node("new"));
+        Scenes.Load("Next");
+        host.Frame();
+
+        var packed = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(packed.Index > holes.Index && packed.Compacted);
+        Assert.True(packed.GenerationInfo[LargeObjectsHeap].FragmentationAfterBytes < 1 << 18);
+        GC.KeepAlive(kept);
+    }
+
     [Fact]
     public void An_exception_in_a_hook_is_logged_with_its_object_and_the_frame_goes_on()
     {
@@ -256,6 +275,16 @@ public sealed class LifeTests : IDisposable
         Assert.Equal(0f, child.Rotation.AngleTo(Quaternion.FromEuler(10f, 20f, 30f)), 0.01f);
         Assert.Same(child, Scenes.FindByName("/parent/child"));
         Assert.Null(Scenes.FindByName("/child"));
+    }
+
+    /// <summary>Every other one of many large arrays, after a collection that leaves the others' room free where it was.</summary>
+    private static List<byte[]> LeaveHolesAmongLargeObjects()
+    {
+        var arrays = Enumerable.Range(0, 32).Select(_ => new byte[128 * 1024]).ToList();
+        var kept = arrays.Where((_, index) => index % 2 == 0).ToList();
+        arrays.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        return kept;
     }
 
     private class Probe : Script

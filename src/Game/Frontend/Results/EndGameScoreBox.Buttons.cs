@@ -30,7 +30,6 @@ public sealed partial class EndGameScoreBox
     {
         GameData.MainPageFlag = entry;
         Interstitials.HideBottomBanner();
-        Garbage.CollectBeside();
         Assets.UnloadUnused();
         Scenes.Load(GameConfig.SCREEN_MAIN);
     }
@@ -109,7 +108,6 @@ public sealed partial class EndGameScoreBox
     private static void StartNewRun()
     {
         Interstitials.HideBottomBanner();
-        Garbage.CollectBeside();
         GameData.AddSpeed(false);
         GameData.GameInit();
         Scenes.Load(GameConfig.SCREEN_GAME_ROOM);
