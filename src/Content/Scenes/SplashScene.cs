@@ -17,11 +17,12 @@ public static class SplashScene
         new Node("Camera") { Tag = Tags.MainCamera }.Add<Camera>();
 
         var screen = Ui.Root("Splash");
+        var poster = TitleArt.Poster;
         screen.Node.Add<Loading_TouchController>(splash =>
         {
-            splash._loginTextur = [TitleArt.Poster];
+            splash._loginTextur = [poster];
             splash._iconTexture = [Pictures.Caption("The toys are up past bedtime!", TextLook.Bold(32f))];
-            splash._texture = screen.Picture(Poster, TitleArt.Poster);
+            splash._texture = screen.Picture(Poster, poster);
             splash._icon = screen.Picture(Motto, splash._iconTexture[0], 0f, -390f);
             splash.LoginPage = [screen.Animate(FadeIn, onShow: false)];
         });

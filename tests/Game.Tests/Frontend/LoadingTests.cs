@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbletrack.Game.Tests;
 
 public sealed class LoadingTests
@@ -14,6 +16,19 @@ public sealed class LoadingTests
         game.Click(new Vector2(100f));
         game.RunUntil(() => Main_TouchController.identity() is not null);
         Assert.Equal(opensAt, Clock.RealTime, 0.15f);
+    }
+
+    /// <summary>The title picture takes a screenful of memory, and nothing shows it again.</summary>
+    [Fact]
+    public void The_splash_lets_its_picture_go_once_the_main_page_is_open()
+    {
+        using var game = new GameRig(SceneNames.Splash);
+        var picture = ShownPicture("Poster");
+        game.RunUntil(() => Main_TouchController.identity() is not null);
+        game.Frame();
+
+        GC.Collect();
+        Assert.False(picture.IsAlive);
     }
 
     [Theory]
@@ -59,4 +74,7 @@ public sealed class LoadingTests
         game.RunUntil(() => Scenes.CurrentName == SceneNames.Splash, within: 1f);
         Assert.Null(GUILoadindPageEventHandler.Instance);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ShownPicture(string name) => new(Scenes.FindByName(name)!.Get<ScreenPicture>()!.Texture);
 }

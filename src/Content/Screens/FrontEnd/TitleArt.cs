@@ -13,7 +13,8 @@ public static class TitleArt
         });
     });
 
-    public static Texture Poster => Pictures.Cached(DesignScreen.Width, DesignScreen.Height, null, p =>
+    /// <summary>A screenful, shown only as the game starts: each call paints a picture of its own, for its page to let go.</summary>
+    public static Texture Poster => Pictures.Paint(DesignScreen.Width, DesignScreen.Height, p =>
     {
         p.Picture(Pictures.Backdrop(), p.Area);
         Road(p);
