@@ -21,13 +21,14 @@ public static class Garbage
     public static void CollectYoung() => GC.Collect(YoungGenerations, GCCollectionMode.Forced, blocking: true);
 
     /// <summary>
-    /// Collects every generation and packs what is left, large objects too, in the frame that asks: for the frame in which one
-    /// scene replaces another, under its loading picture. Collections beside the game never move anything, so without this
-    /// the holes that each scene leaves among what lasts add up to megabytes.
+    /// Collects every generation, packs what is left, large objects too, and gives the room it no longer fills back to the
+    /// system, in the frame that asks: for the frame in which one scene replaces another, under its loading picture.
+    /// Collections beside the game never move anything, so without this the holes that each scene leaves among what lasts add
+    /// up to megabytes; and a plain packing keeps the room that the last scene filled, 20 MB or more after a run.
     /// </summary>
     public static void Compact()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

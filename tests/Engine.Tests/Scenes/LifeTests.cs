@@ -234,6 +234,23 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_load_gives_back_the_memory_that_the_last_scene_no_longer_fills()
+    {
+        const long Slack = 8 << 20;
+        var lasting = FillTheOldGenerationAndLetItGo();
+        var left = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(left.TotalCommittedBytes - left.HeapSizeBytes > 4 * Slack);
+
+        Scenes.Register("Next", () => new Node("new"));
+        Scenes.Load("Next");
+        host.Frame();
+
+        var packed = GC.GetGCMemoryInfo();
+        Assert.True(packed.TotalCommittedBytes - packed.HeapSizeBytes < Slack);
+        GC.KeepAlive(lasting);
+    }
+
+    [Fact]
     public void An_exception_in_a_hook_is_logged_with_its_object_and_the_frame_goes_on()
     {
         new Node("faulty").Add<Probe>().whenStepped = () => throw new DivideByZeroException();
@@ -278,6 +295,18 @@ public sealed class LifeTests : IDisposable
     }
 
     /// <summary>Every other one of many large arrays, after a collection that leaves the others' room free where it was.</summary>
+    // Small arrays, one in sixteen of which outlives the rest, so that the collector cannot simply drop whole regions.
+    private static List<byte[]> FillTheOldGenerationAndLetItGo()
+    {
+        var arrays = Enumerable.Range(0, 12_000).Select(_ => new byte[8 * 1024]).ToList();
+        GC.Collect();
+        GC.Collect();
+        var lasting = arrays.Where((_, index) => index % 16 == 0).ToList();
+        arrays.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        return lasting;
+    }
+
     private static List<byte[]> LeaveHolesAmongLargeObjects()
     {
         var arrays = Enumerable.Range(0, 32).Select(_ => new byte[128 * 1024]).ToList();
