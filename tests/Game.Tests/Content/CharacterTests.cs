@@ -80,6 +80,21 @@ public sealed class CharacterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_portrait_is_painted_without_megabytes_of_scratch_for_each_one()
+    {
+        const float Density = 2f;
+        var (first, second) = (HeroModels.All[0], HeroModels.All[1]);
+        first.Portrait.GetImage(Density);
+        _ = second.Runner.Mesh;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var painted = second.Portrait.GetImage(Density);
+        var scratch = GC.GetAllocatedBytesForCurrentThread() - before - painted.Rgba.Length;
+
+        Assert.InRange(scratch, 0, painted.Rgba.Length);
+    }
+
     private static Bounds OutlineAt(ClipPlayer player, float progress)
     {
         player.Current!.Time = player.Current.Clip.Length * progress;

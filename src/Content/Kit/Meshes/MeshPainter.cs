@@ -1,9 +1,15 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tumbletrack.Content;
 
-/// <summary>Paints a lit mesh into a picture, without perspective and with an outline of ink.</summary>
-public sealed class MeshPainter
+/// <summary>
+/// Paints a lit mesh into a picture, without perspective and with an outline of ink. Its pixels, depths and corners are
+/// borrowed from a pool and given back: each portrait took megabytes of them, left among the large objects until the next
+/// full collection, and a fight's set-up paints several.
+/// </summary>
+public sealed class MeshPainter : IDisposable
 {
     private const int Oversampling = 2;
     private const int OutlineStamps = 12;
@@ -13,6 +19,9 @@ public sealed class MeshPainter
     private static readonly Color Shadow = new(0.8f, 0.7f, 0.8f);
     private static readonly Color Light = new(1.08f, 1.06f, 1.03f);
 
+    /// <summary>How the colours of <see cref="SKColor"/> lie in memory.</summary>
+    private const SKColorType ColorLayout = SKColorType.Bgra8888;
+
     private readonly int side;
     private readonly SKColor[] pixels;
     private readonly float[] depths;
@@ -20,9 +29,15 @@ public sealed class MeshPainter
     private MeshPainter(int side)
     {
         this.side = side;
-        pixels = new SKColor[side * side];
-        depths = new float[side * side];
-        Array.Fill(depths, float.MaxValue);
+        (pixels, depths) = (ArrayPool<SKColor>.Shared.Rent(side * side), ArrayPool<float>.Shared.Rent(side * side));
+        Array.Clear(pixels, 0, side * side);
+        Array.Fill(depths, float.MaxValue, 0, side * side);
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<SKColor>.Shared.Return(pixels);
+        ArrayPool<float>.Shared.Return(depths);
     }
 
     /// <summary>
@@ -30,10 +45,24 @@ public sealed class MeshPainter
     /// </summary>
     public static void Paint(SKCanvas canvas, SKRect area, Mesh mesh, Quaternion turn, Vector3 centre, float span, float inkWidth)
     {
-        var painter = new MeshPainter(Math.Max(1, Maths.CeilToInt(canvas.TotalMatrix.MapRadius(area.Width))) * Oversampling);
+        using var painter = new MeshPainter(Math.Max(1, Maths.CeilToInt(canvas.TotalMatrix.MapRadius(area.Width))) * Oversampling);
         painter.Draw(mesh, turn, centre, span);
-        using var bitmap = new SKBitmap(painter.side, painter.side) { Pixels = painter.pixels };
-        using var image = SKImage.FromBitmap(bitmap);
+        var pinned = GCHandle.Alloc(painter.pixels, GCHandleType.Pinned);
+        try
+        {
+            painter.DrawOn(canvas, area, inkWidth, pinned.AddrOfPinnedObject());
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
+
+    private void DrawOn(SKCanvas canvas, SKRect area, float inkWidth, nint pinnedPixels)
+    {
+        // Every pixel is either a lit, opaque point of the mesh or clear, so its colour is premultiplied as it stands.
+        var layout = new SKImageInfo(side, side, ColorLayout, SKAlphaType.Premul);
+        using var image = SKImage.FromPixels(layout, pinnedPixels)!;
         using var inked = SKColorFilter.CreateBlendMode(Painter.ToSkia(Palette.Ink), SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = inked };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
@@ -54,14 +83,16 @@ public sealed class MeshPainter
     private void Draw(Mesh mesh, Quaternion turn, Vector3 centre, float span)
     {
         var toPixels = new Vector3(1f, -1f, 1f) * side / span;
-        Corner[] corners =
-        [
-            .. mesh.Positions.Select((position, i) =>
-                new Corner(turn.Rotate(position - centre) * toPixels + new Vector3(side / 2f),
-                    turn.Rotate(mesh.Normals[i]), mesh.Colors[i])),
-        ];
+        var corners = ArrayPool<Corner>.Shared.Rent(mesh.Positions.Length);
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            corners[i] = new Corner(
+                turn.Rotate(mesh.Positions[i] - centre) * toPixels + new Vector3(side / 2f), turn.Rotate(mesh.Normals[i]), mesh.Colors[i]);
+        }
+
         for (var i = 0; i < mesh.IndexCount; i += 3)
             Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+        ArrayPool<Corner>.Shared.Return(corners);
     }
 
     private void Fill(Corner a, Corner b, Corner c)
