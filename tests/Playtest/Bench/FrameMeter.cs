@@ -14,7 +14,8 @@ internal sealed class FrameMeter : IFrameWatch
     private readonly GameRig game;
     private readonly GameWindow? window;
     private readonly Func<bool> inPlay;
-    private readonly List<(double Ms, long Bytes, int Frame)> samples = new(1 << 16);
+    /// <summary>Kept small, as the bench's own memory counts toward the peak that it reports.</summary>
+    private readonly List<(float Ms, int Bytes, int Frame)> samples = new(1 << 16);
 
     private long started;
     private long allocated;
@@ -102,7 +103,7 @@ internal sealed class FrameMeter : IFrameWatch
         if (!inPlay()) return;
 
         if (framesSinceLoad <= SettleFrames) LoadFrameMs = Math.Max(LoadFrameMs, milliseconds);
-        else samples.Add((milliseconds, bytes, frame));
+        else samples.Add(((float)milliseconds, (int)Math.Min(bytes, int.MaxValue), frame));
     }
 
     public override string ToString() => FormattableString.Invariant(
