@@ -11,7 +11,7 @@ internal sealed class FrameMeter : IFrameWatch
     public const int SettleFrames = 60;
     private const int WorstShown = 5;
 
-    private readonly GameRig game;
+    private GameRig? game;
     private readonly GameWindow? window;
     private readonly Func<bool> inPlay;
     /// <summary>Kept small, as the bench's own memory counts toward the peak that it reports.</summary>
@@ -31,6 +31,8 @@ internal sealed class FrameMeter : IFrameWatch
     }
 
     public string Name { get; }
+
+    private GameRig Game => game ?? throw new InvalidOperationException($"The {Name} scene's game has been let go.");
 
     public int MostDraws { get; private set; }
 
@@ -83,18 +85,28 @@ internal sealed class FrameMeter : IFrameWatch
         ["loadFrameMs"] = Round(LoadFrameMs),
     };
 
+    /// <summary>
+    /// Keeps the figures but lets the game go, once its scene is over: a player's game holds one world, and a meter that held
+    /// on to its game kept that whole world alive through the scenes measured after it.
+    /// </summary>
+    public void LetGo()
+    {
+        Game.Watch = null;
+        game = null;
+    }
+
     /// <summary>Runs one frame. Frames that the game runs by itself, in a bot's gesture say, are measured all the same.</summary>
-    public void Frame() => game.Frame();
+    public void Frame() => Game.Frame();
 
     public void FrameStarting()
     {
-        game.World.DrawList.Enabled = window is not null;
+        Game.World.DrawList.Enabled = window is not null;
         (loads, started, allocated) = (Scenes.LoadCount, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
     }
 
     public void FrameEnded()
     {
-        game.World.DrawList.Enabled = false;
+        Game.World.DrawList.Enabled = false;
         if (window is not null) Draw(window);
         var (milliseconds, bytes) = (Stopwatch.GetElapsedTime(started).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated);
@@ -124,7 +136,7 @@ internal sealed class FrameMeter : IFrameWatch
 
     private void Draw(GameWindow target)
     {
-        var stats = target.Draw(game.World);
+        var stats = target.Draw(Game.World);
         target.Present();
         (MostDraws, MostTriangles) = (Math.Max(MostDraws, stats.Draws), Math.Max(MostTriangles, stats.Triangles));
     }

@@ -29,6 +29,7 @@ internal static class Workout
         var game = new GameRig { ThrowsOnError = false };
         var meter = new FrameMeter(name, game, window, scene.InPlay);
         scene.Play(game, meter);
+        meter.LetGo();
         report.Close(game);
 
         // A player's game holds one world: the one just closed is not to count toward the next one's memory.
