@@ -50,6 +50,13 @@ public sealed partial class GameRig : HeadlessHost
         Open(scene);
     }
 
+    /// <summary>Kills the game, with no quit, and launches it again on what was on disk, with no scene open yet.</summary>
+    public override void Kill()
+    {
+        base.Kill();
+        Boot();
+    }
+
     private static void Boot()
     {
         GameStatics.Reset();

@@ -112,6 +112,20 @@ public class HeadlessHost : IDisposable
     /// <summary>Closes the world and opens an empty one on the same data folder.</summary>
     public virtual void Restart() => World = new World(World.Options);
 
+    /// <summary>
+    /// Ends the world as a kill would, with no quit, and opens an empty one on what the disk held at that moment. Writes that
+    /// are already waiting go first: in a game played in real time, the writer has had the moments that these frames skipped.
+    /// </summary>
+    public virtual void Kill()
+    {
+        World.Prefs.WriteWaiting();
+        var onDisk = FilesIn(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        World.Dispose();
+        foreach (var path in FilesIn(DataFolder)) File.Delete(path);
+        foreach (var (path, contents) in onDisk) File.WriteAllBytes(path, contents);
+        World = new World(World.Options);
+    }
+
     public void Dispose()
     {
         World.Dispose();
@@ -119,6 +133,8 @@ public class HeadlessHost : IDisposable
         GC.SuppressFinalize(this);
         ThrowNewError();
     }
+
+    private static string[] FilesIn(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
 
     private void Record(LogLine line)
     {

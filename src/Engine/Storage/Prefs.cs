@@ -1,6 +1,9 @@
 namespace Tumbletrack.Engine;
 
-/// <summary>The player's preferences: strings, integers and floats by key. A key that holds another kind reads as the fallback.</summary>
+/// <summary>
+/// The player's preferences: strings, integers and floats by key, on file within a second of each change. A key that holds
+/// another kind reads as the fallback.
+/// </summary>
 public static class Prefs
 {
     private static PrefsFile File => World.Current.Prefs;
@@ -24,6 +27,8 @@ public static class Prefs
 
     public static void DeleteAll() => File.Clear();
 
-    /// <summary>Has the file written within a second, off the main thread. Cheap enough for every physics step.</summary>
+    /// <summary>
+    /// Has the file written within a second, off the main thread, as every change does by itself. Cheap enough for every physics step.
+    /// </summary>
     public static void Flush() => File.FlushSoon();
 }

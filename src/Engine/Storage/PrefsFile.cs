@@ -5,7 +5,10 @@ using System.Text.Json;
 
 namespace Tumbletrack.Engine;
 
-/// <summary>The preferences and their file, one flat JSON object. A file that cannot be read or written is reported as an error.</summary>
+/// <summary>
+/// The preferences and their file, one flat JSON object, written within a second of each change. A file that cannot be read
+/// or written is reported as an error.
+/// </summary>
 internal sealed class PrefsFile : IDisposable
 {
     public const string FileName = "prefs.json";
@@ -43,7 +46,7 @@ internal sealed class PrefsFile : IDisposable
         {
             if (value is null) values.Remove(key);
             else values[key] = value;
-            changed = true;
+            Changed();
         }
     }
 
@@ -52,19 +55,24 @@ internal sealed class PrefsFile : IDisposable
         lock (valuesGate)
         {
             values.Clear();
-            changed = true;
+            Changed();
         }
     }
 
     public void FlushSoon()
     {
+        lock (valuesGate) ScheduleWrite();
+    }
+
+    /// <summary>Writes at once what is waiting for the writer; changes that nothing has asked to write stay unwritten.</summary>
+    public void WriteWaiting()
+    {
         lock (valuesGate)
         {
-            if (flushIsDue) return;
-
-            flushIsDue = true;
-            flushTimer.Change(FlushDelay, Timeout.InfiniteTimeSpan);
+            if (!flushIsDue) return;
         }
+
+        Write();
     }
 
     public void Dispose()
@@ -87,6 +95,22 @@ internal sealed class PrefsFile : IDisposable
         else if (value is int whole) writer.WriteNumberValue(whole);
         else if (value is float real && real != MathF.Floor(real)) writer.WriteNumberValue(real);
         else writer.WriteRawValue(((float)value).ToString("F1", CultureInfo.InvariantCulture)); // the point tells it from an integer
+    }
+
+    // Called with the values' lock held.
+    private void Changed()
+    {
+        changed = true;
+        ScheduleWrite();
+    }
+
+    // Called with the values' lock held. One write takes every change made before it, so a burst of changes costs one.
+    private void ScheduleWrite()
+    {
+        if (flushIsDue) return;
+
+        flushIsDue = true;
+        flushTimer.Change(FlushDelay, Timeout.InfiniteTimeSpan);
     }
 
     private void Read()

@@ -37,7 +37,11 @@ public sealed partial class PlayerPref
         Log.Info(BackupForm(StoredOrDefault));
     }
 
-    public void Test_Delete() => Prefs.DeleteAll();
+    public void Test_Delete()
+    {
+        Prefs.DeleteAll();
+        MarkStored();
+    }
 
     public void Test_ReverseString() => Log.Info(PLAYER_PREF_DEF + RecordText.CheckSeparator + ReverseString(PLAYER_PREF_DEF));
 }

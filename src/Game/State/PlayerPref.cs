@@ -15,7 +15,13 @@ public sealed partial class PlayerPref : Script
 
     private const int SuperGiftBoxClosed = 20141008;
 
+    /// <summary>How long a change waits for those that follow it, so that a burst of pickups is stored once.</summary>
+    private const float GatherSeconds = 0.5f;
+
     private static PlayerPref? playerPref;
+
+    /// <summary>The real time at which the record was first seen changed since it was stored.</summary>
+    private float? changedSince;
 
     public PrefData prefData = new();
 
@@ -65,6 +71,20 @@ public sealed partial class PlayerPref : Script
         Node.KeepAcrossScenes();
     }
 
+    // Pause and the pages between scenes count too: a change waits at most a moment, whatever the player does next.
+    protected override void OnFrame()
+    {
+        if (!prefData.HasChanged) return;
+
+        changedSince ??= Clock.RealTime;
+        if (Clock.RealTime - changedSince >= GatherSeconds) Save();
+    }
+
+    // Every way out of a run or a battle loads another scene or quits, and takes the player's changes with it at once.
+    protected override void OnSceneLoaded() => SaveChanges();
+
+    protected override void OnAppQuit() => SaveChanges();
+
     public bool Load()
     {
         var stored = Prefs.GetString(PLAYER_PREF_KEY);
@@ -91,10 +111,17 @@ public sealed partial class PlayerPref : Script
 
     public void Save()
     {
+        MarkStored();
         if (ignoreSave) return;
 
         Store(PLAYER_PREF_KEY, Encode(prefData.GetDataList()));
         GameConfig.print("Success Save");
+    }
+
+    /// <summary>Stores the record if it has changed since it was last stored.</summary>
+    public void SaveChanges()
+    {
+        if (prefData.HasChanged) Save();
     }
 
     /// <summary>Keeps a copy of what is stored now, before the caller's next save.</summary>
@@ -111,7 +138,12 @@ public sealed partial class PlayerPref : Script
         return true;
     }
 
-    public void EraseSaveGame() => Prefs.Delete(PLAYER_PREF_KEY);
+    /// <summary>Deletes the stored record. The live one is no longer taken as changed, so that a quit does not store it again.</summary>
+    public void EraseSaveGame()
+    {
+        Prefs.Delete(PLAYER_PREF_KEY);
+        MarkStored();
+    }
 
     public void KillTutorial() => Prefs.SetInt(GameConfig.PLAYERPREFS_TUTORIAL_KEY, 1);
 
@@ -145,6 +177,12 @@ public sealed partial class PlayerPref : Script
         Prefs.Flush();
     }
 
+    private void MarkStored()
+    {
+        prefData.MarkStored();
+        changedSince = null;
+    }
+
     private bool TakeRecord(string stored)
     {
         var text = Decode(stored);
@@ -152,6 +190,7 @@ public sealed partial class PlayerPref : Script
         if (text.Length == 0 || !record.SetValueWithDataList(text)) return false;
 
         prefData = record;
+        changedSince = null;
         return true;
     }
 }

@@ -6,13 +6,13 @@ public sealed partial class PrefData
     public bool AddCoins(int count)
     {
         coins = CappedSum(coins, count);
-        return true;
+        return Changed();
     }
 
     public bool AddGold(int count)
     {
         gold = CappedSum(gold, count);
-        return true;
+        return Changed();
     }
 
     /// <summary>Exchanges gold for coins, past the cap if need be, so that a purchase is never short.</summary>
@@ -21,7 +21,7 @@ public sealed partial class PrefData
         if (!PayGold(gold)) return false;
 
         coins = (int)Math.Min((long)coins + count, int.MaxValue);
-        return true;
+        return Changed();
     }
 
     /// <summary>Pays for a revive.</summary>
@@ -30,7 +30,7 @@ public sealed partial class PrefData
     public bool AddBest(double score)
     {
         best = Math.Max(best, score);
-        return true;
+        return Changed();
     }
 
     public bool IsBuyed(int id) => FindRow(shopData, id, row => row.id) is not null;
@@ -43,7 +43,7 @@ public sealed partial class PrefData
     {
         if (FindItem(id) is null) itemData.Add(new ItemData { id = id });
         foreach (var row in itemData.Where(row => row.id == id)) row.count += count;
-        return true;
+        return Changed();
     }
 
     public bool BuyItem(int id, int count) => AddItem(id, count);
@@ -53,7 +53,7 @@ public sealed partial class PrefData
         if (FindItem(id) is not { count: > 0 } row) return false;
 
         row.count--;
-        return true;
+        return Changed();
     }
 
     public bool UseItem(DayGiftBox.GiftType item) => UseItem((int)item);
@@ -68,7 +68,7 @@ public sealed partial class PrefData
             row.buyed = 1;
             row.count += count;
         }
-        return true;
+        return Changed();
     }
 
     public bool UseSPItem(int id, int count)
@@ -76,7 +76,7 @@ public sealed partial class PrefData
         if (spItemData.Find(row => row.id == id && row.count >= count) is not { } stock) return false;
 
         stock.count -= count;
-        return true;
+        return Changed();
     }
 
     private bool PayGold(int price)
@@ -84,7 +84,7 @@ public sealed partial class PrefData
         if (gold < price) return false;
 
         gold -= price;
-        return true;
+        return Changed();
     }
 
     private ItemData? FindItem(int id) => FindRow(itemData, id, row => row.id);

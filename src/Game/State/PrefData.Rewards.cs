@@ -16,7 +16,7 @@ public sealed partial class PrefData
         {
             if (row.id == id) row.count = rewrite ? count : CappedSum(row.count, count);
         }
-        return true;
+        return Changed();
     }
 
     public AchievementData GetAchievement(int id) => FindAchievement(id) ?? Append(achievementData, new AchievementData { id = id });
@@ -31,7 +31,7 @@ public sealed partial class PrefData
         if (FindAchievement(id) is not { geted: not 1 } row) return false;
 
         row.finish = row.geted = 1;
-        return true;
+        return Changed();
     }
 
     public DayMissionData GetDayMission(int index) => dayMissionData[index];
@@ -53,6 +53,7 @@ public sealed partial class PrefData
         var slot = dayMissionData[index];
         slot.id = id;
         slot.finish = slot.geted = slot.count = 0;
+        MarkChanged();
     }
 
     /// <summary>Adds progress and gives the new total, or -1 when the slot takes no more.</summary>
@@ -61,6 +62,7 @@ public sealed partial class PrefData
         var slot = dayMissionData[index];
         if (slot.finish == 1 || slot.geted == 1 || (long)slot.count + count > MaxCount) return -1;
 
+        MarkChanged();
         return slot.count += count;
     }
 
@@ -69,7 +71,7 @@ public sealed partial class PrefData
         if (dayMissionData[index].finish == 1) return false;
 
         dayMissionData[index].finish = 1;
-        return true;
+        return Changed();
     }
 
     public bool CanGetMissionGift(int index) => dayMissionData[index] is { finish: 1, geted: 0 };
@@ -79,7 +81,7 @@ public sealed partial class PrefData
         if (!CanGetMissionGift(index)) return false;
 
         dayMissionData[index].geted = 1;
-        return true;
+        return Changed();
     }
 
     /// <summary>Today's counter of one kind of free offer. Callers raise its count themselves.</summary>
@@ -93,6 +95,7 @@ public sealed partial class PrefData
         {
             row.day = Today;
             row.getCount = 0;
+            MarkChanged();
         }
         return row;
     }
@@ -106,7 +109,10 @@ public sealed partial class PrefData
     public void CountDayFreeUse(int itemType, int offeredOn)
     {
         var row = GetDayFreeItemData(itemType);
-        if (row.day == offeredOn) row.getCount++;
+        if (row.day != offeredOn) return;
+
+        row.getCount++;
+        MarkChanged();
     }
 
     /// <summary>Whether today's gift is still to be taken. If so, a finished or broken streak starts again.</summary>
@@ -114,8 +120,10 @@ public sealed partial class PrefData
     {
         if (dayGift >= Today) return false;
 
-        if (gift >= GiftStreakDays || dayGift != GameConfig.DateNumber(Clock.Now.AddDays(-1))) gift = 0;
-        return true;
+        if (gift < GiftStreakDays && dayGift == GameConfig.DateNumber(Clock.Now.AddDays(-1))) return true;
+
+        gift = 0;
+        return Changed();
     }
 
     /// <summary>Marks today's gift as taken. The arguments only describe it: the caller grants it.</summary>
@@ -126,10 +134,19 @@ public sealed partial class PrefData
         dayGift = Today;
         gift++;
         daySkill = Math.Min(daySkill + 1, kMaxDaySkill);
-        return true;
+        return Changed();
     }
 
     public int GetGiftCount() => gift;
+
+    /// <summary>Spends one of the day's free uses of the battle's supporter skill.</summary>
+    public bool UseDaySkill()
+    {
+        if (daySkill <= 0) return false;
+
+        daySkill--;
+        return Changed();
+    }
 
     public bool CanNewDayLogin() => newDayLoginDay < LoginCalendarDays && newDayLoginDate < Today;
 
@@ -141,7 +158,7 @@ public sealed partial class PrefData
         newDayLoginDate = Today;
         newDayLoginDay++;
         if (newDayLoginData.Count < newDayLoginDay) newDayLoginData.Add(new NewDayLoginData { day = newDayLoginDay });
-        return true;
+        return Changed();
     }
 
     /// <summary>Starts a new day of luck draws; false when today's has begun.</summary>
@@ -151,7 +168,7 @@ public sealed partial class PrefData
 
         luckDrop = Today;
         drop = 0;
-        return true;
+        return Changed();
     }
 
     public int GetLuckDropTime() => drop;
@@ -161,7 +178,7 @@ public sealed partial class PrefData
         if (drop >= MaxCount) return false;
 
         drop++;
-        return true;
+        return Changed();
     }
 
     /// <summary>Whether a text from outside, such as a scanned code, may enter the record without spoiling the save.</summary>
@@ -173,7 +190,7 @@ public sealed partial class PrefData
         if (!IsStorableText(id) || GetBarCodeData(id)) return false;
 
         barCodeData.Add(new BarCodeData { id = id, count = 1 });
-        return true;
+        return Changed();
     }
 
     public bool BuyBarCode(string id, int count) => AddBarCode(id, count);

@@ -67,6 +67,7 @@ public sealed partial class PrefData
         {
             helper.day = Today;
             helper.count = helper.level;
+            MarkChanged();
         }
         return helper;
     }
@@ -80,7 +81,7 @@ public sealed partial class PrefData
         if (FindHelper(id) is null) return AddHelper(id, MaxLevel);
 
         foreach (var row in helperData.Where(row => row.id == id)) row.level = MaxLevel;
-        return true;
+        return Changed();
     }
 
     public bool SetHelperId(string id)
@@ -88,35 +89,41 @@ public sealed partial class PrefData
         if (FindHelper(id) is null) return false;
 
         helperId = id;
-        return true;
+        return Changed();
     }
 
     /// <summary>Whether the chosen helper may come along. Sorties are not rationed, so it always may.</summary>
     public bool UseHelperId() => true;
 
-    public void ClearHelper() => helperId = NoId;
+    public void ClearHelper()
+    {
+        helperId = NoId;
+        MarkChanged();
+    }
 
     private HelperData? FindHelper(string id) => FindRow(helperData, id, row => row.id);
 
     private bool AddActor(string id, int level)
     {
         actorData.Add(new ActorData { id = id, level = level });
-        return true;
+        return Changed();
     }
 
     private bool AddHelper(string id, int level)
     {
         helperData.Add(new HelperData { id = id, level = level, count = level, day = HelperNeverRefilled });
-        return true;
+        return Changed();
     }
 
     /// <summary>Raises the rows in turn and gives false at the first that is already at its top.</summary>
-    private static bool Raise<TRow>(IEnumerable<TRow> rows, Predicate<TRow> isAtTop, Action<TRow> raise)
+    private bool Raise<TRow>(IEnumerable<TRow> rows, Predicate<TRow> isAtTop, Action<TRow> raise)
     {
         foreach (var row in rows)
         {
             if (isAtTop(row)) return false;
+
             raise(row);
+            MarkChanged();
         }
         return true;
     }

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Tumbletrack.Game;
 
 /// <summary>
-/// The player's progress. Operations change it in memory; the caller saves through <see cref="PlayerPref"/>. Dates are yyyyMMdd.
+/// The player's progress. Operations change it in memory and mark it, and <see cref="PlayerPref"/> stores a marked record
+/// soon after. Dates are yyyyMMdd.
 /// </summary>
 public sealed partial class PrefData
 {
@@ -68,6 +69,12 @@ public sealed partial class PrefData
     public List<DayFreeItemData> dayFreeItemData = [];
     public List<NewDayLoginData> newDayLoginData = [];
 
+    /// <summary>Whether the record has changed since it was last stored. Every operation that changes it sets this.</summary>
+    public bool HasChanged { get; private set; }
+
+    /// <summary>For a change made to the fields or rows by hand; the record's own operations mark it themselves.</summary>
+    public void MarkChanged() => HasChanged = true;
+
     /// <summary>The player's id, made on first use.</summary>
     public string GetPlayerUniqueID()
     {
@@ -75,16 +82,28 @@ public sealed partial class PrefData
         {
             var serial = Rng.Range(0, 1_000_000);
             playerunique = string.Create(CultureInfo.InvariantCulture, $"WMX1{Clock.Now:yyyyMMddHHmmssffff}{serial:000000}");
+            MarkChanged();
         }
         return playerunique;
     }
 
     private static int CappedSum(int value, int added) => (int)Math.Clamp((long)value + added, int.MinValue, MaxCount);
 
-    private static TRow Append<TRow>(List<TRow> rows, TRow row)
+    /// <summary>The record is as stored.</summary>
+    internal void MarkStored() => HasChanged = false;
+
+    private TRow Append<TRow>(List<TRow> rows, TRow row)
     {
         rows.Add(row);
+        MarkChanged();
         return row;
+    }
+
+    /// <summary>Marks the record and gives true, for the operations that always change it.</summary>
+    private bool Changed()
+    {
+        MarkChanged();
+        return true;
     }
 
     // The displays look rows up every frame, so this takes the key as an argument where List.Find would need a closure.

@@ -137,9 +137,9 @@ internal sealed class MonkeySession
 
     private void Relaunch(string scene)
     {
-        var stored = SaveAudit.StoredSave;
+        var held = SaveAudit.LiveRecord;
         game.Restart();
-        if (SaveAudit.StoredSave != stored) Fault("The save changed between two launches.");
+        if (held is not null && PlayerPref.Decode(SaveAudit.StoredSave) != held) Fault("The quit did not store what the game held.");
 
         game.Open(scene);
         Note($"launch into {scene}");

@@ -7,6 +7,9 @@ internal sealed class SaveAudit
 
     public static string StoredSave => Prefs.GetString(PlayerPref.PLAYER_PREF_KEY);
 
+    /// <summary>The text of the live record, or null when no scene holds one.</summary>
+    public static string? LiveRecord => PlayerPref.identity()?.prefData.GetDataList();
+
     /// <summary>The record in a stored text; null unless it reads, and writes again as the same text.</summary>
     public static PrefData? ReadBack(string stored)
     {
@@ -25,6 +28,8 @@ internal sealed class SaveAudit
             yield return $"The stock of special item {piece.id} is negative.";
         if (record.daySkill < 0) yield return "The free skills are negative.";
         if (Prefs.Has(PlayerPref.RejectedKey)) yield return "The game rejected its own save.";
+        if (!record.HasChanged && PlayerPref.Decode(StoredSave) != record.GetDataList())
+            yield return "The record holds a change that is neither stored nor marked to be.";
         if (StoredSave == checkedSave) yield break;
 
         checkedSave = StoredSave;

@@ -28,7 +28,7 @@ public sealed partial class BattleMain
         if (!IsFighting || !button.GetButtonPress() || !canUseSupporterSkill()) return;
 
         if (Progress!.daySkill <= 0) Progress.UseItem(SupporterItem);
-        else if (!GameConfig.DebugMode) Progress.daySkill--;
+        else if (!GameConfig.DebugMode) Progress.UseDaySkill();
 
         var skill = supporterSkillInfo = supporterButtonSkill!;
         playerUnit!.unitAttribComponent.paySkillCost(Unit.NoSkillId, skill);
