@@ -8,6 +8,53 @@ public sealed class PrefDataTests : IDisposable
         "1>-5>20>a,2,0,7;b,1,0,1>3,1>1,3;8,2>0,2,4>401,1,6>c,2>4,1,0,9>20260301>2>0>0,3,0,2,20260302>20260303>4>12.5>x,1"
         + ">20260304,6,1,0,8>WMX1>0>20260305,10,2>11>12>3>14>5;6>20260306>1,1,0;2,0,1>2";
 
+    private const string FinishedMission = "20260304,6,1,0,8";
+    private const string OpenMission = "20260304,6,0,0,8";
+
+    /// <summary>Each operation that changes <see cref="Full"/>, as read on a later day with a free use of the supporter.</summary>
+    private static readonly Dictionary<string, Change> ChangesOfFull = new()
+    {
+        ["coins"] = new(record => record.AddCoins(1)),
+        ["gold"] = new(record => record.AddGold(1)),
+        ["coins for gold"] = new(record => record.BuyCoins(0, 1, 5)),
+        ["a revive"] = new(record => record.ReplayGame(1)),
+        ["best"] = new(record => record.AddBest(99)),
+        ["item"] = new(record => record.AddItem(3, 1)),
+        ["item use"] = new(record => record.UseItem(1)),
+        ["special item"] = new(record => record.AddSPItem(401, 1)),
+        ["special item use"] = new(record => record.UseSPItem(401, 1)),
+        ["achievement step"] = new(record => record.AddAchie(4, 1, false)),
+        ["new achievement"] = new(record => record.GetAchievement(77)),
+        ["achievement claim"] = new(record => record.FinishAchievement(4)),
+        ["new day's mission"] = new(record => record.GetMissionId(0)),
+        ["mission"] = new(record => record.SetMissionId(2, 0)),
+        ["mission progress"] = new(record => record.UpdateMission(1, 0), OpenMission),
+        ["mission end"] = new(record => record.FinishMission(0), OpenMission),
+        ["mission prize"] = new(record => record.GetMissionGift(0)),
+        ["new day's offer"] = new(record => record.GetDayFreeItemData(10)),
+        ["new offer"] = new(record => record.GetDayFreeItemData(99)),
+        ["offer use"] = new(record => record.CountDayFreeUse(11, 20260310)),
+        ["broken gift streak"] = new(record => record.FreeDayGift()),
+        ["daily gift"] = new(record => record.GetDayGift(0, 0, 0, 0, 0)),
+        ["calendar"] = new(record => record.GetNewDayLogin()),
+        ["luck draw day"] = new(record => record.LuckDropInit()),
+        ["luck draw"] = new(record => record.TakeLuckDrop()),
+        ["barcode"] = new(record => record.AddBarCode("123456", 1)),
+        ["runner level"] = new(record => record.UpGradeActor("b", 1)),
+        ["full runner level"] = new(record => record.UpGradeActorFullLevel("b")),
+        ["new character"] = new(record => record.UpGradeActor("z", 1)),
+        ["battle level"] = new(record => record.UpGradeBattle("a", 1)),
+        ["new power-up"] = new(record => record.GetSkill(9)),
+        ["power-up step"] = new(record => record.UpSkill(0)),
+        ["helper's new day"] = new(record => record.GetHelper("0")),
+        ["helper level"] = new(record => record.UpGradeHelper("0")),
+        ["full helper level"] = new(record => record.UpGradeHelperFullLevel("0")),
+        ["new helper"] = new(record => record.UpGradeHelper("y")),
+        ["helper choice"] = new(record => record.SetHelperId("y"), Helpers: "0,3,0,2,20260302;y,1,0,1,20260310"),
+        ["no helper"] = new(record => record.ClearHelper()),
+        ["supporter's free use"] = new(record => record.UseDaySkill()),
+    };
+
     private readonly GameRig game = new();
 
     public PrefDataTests() => Services.AddToScene();
@@ -177,6 +224,38 @@ public sealed class PrefDataTests : IDisposable
         Assert.Equal((3, 23, 1003, 3), (Record.GetItem(11), Record.gold, Record.coins, Record.GetSPItem(405)));
         Assert.Equal((1, 1), (Record.GetActor("KZ_Char002")!.level, Record.GetHelper("2")!.level));
     }
+
+    public static TheoryData<string> Changes => [.. ChangesOfFull.Keys];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Every_change_marks_the_record_to_be_stored(string name)
+    {
+        var change = ChangesOfFull[name];
+        var text = Full.Replace(">WMX1>0>", ">WMX1>1>").Replace(FinishedMission, change.Mission).Replace(">0,3,0,2,20260302>", $">{change.Helpers}>");
+        var record = Read(text);
+        var before = record.GetDataList();
+        Assert.False(record.HasChanged);
+
+        change.Act(record);
+
+        Assert.NotEqual(before, record.GetDataList());
+        Assert.True(record.HasChanged);
+    }
+
+    [Fact]
+    public void Looking_and_failing_leave_the_record_unmarked()
+    {
+        var record = Read(Full);
+        _ = (record.GetItem(1), record.IsBuyed(3), record.GetActor("a"), record.GetBarCodeData("x"), record.CanGetMissionGift(0));
+        _ = (record.GetDataList(), record.IsAchieFinished(4), record.GetAchievement(4), record.GetSkill(0), record.GetPlayerUniqueID());
+        _ = (record.UseItem(99), record.BuyCoins(0, 999, 1), record.AddBarCode("x", 1), record.UseDaySkill(), record.SetHelperId("q"));
+
+        Assert.False(record.HasChanged);
+    }
+
+    /// <summary>A change, and the mission and helpers of the record that it is made to.</summary>
+    public sealed record Change(Action<PrefData> Act, string Mission = FinishedMission, string Helpers = "0,3,0,2,20260302");
 
     private static PrefData Read(string text)
     {

@@ -3,6 +3,8 @@ namespace Tumbletrack.Playtest;
 /// <summary>What must hold of the player's progress at every moment.</summary>
 internal sealed class SaveAudit
 {
+    private const char FieldSeparator = '>';
+
     private string checkedSave = "";
 
     public static string StoredSave => Prefs.GetString(PlayerPref.PLAYER_PREF_KEY);
@@ -17,6 +19,17 @@ internal sealed class SaveAudit
         return text.Length > 0 && record.SetValueWithDataList(text) && record.GetDataList() == text ? record : null;
     }
 
+    /// <summary>The first field in which the live record differs from the stored one, or null.</summary>
+    private static int? UnstoredField(string stored, string live)
+    {
+        if (stored == live) return null;
+
+        var (storedFields, liveFields) = (stored.Split(FieldSeparator), live.Split(FieldSeparator));
+        var field = 0;
+        while (field < storedFields.Length && field < liveFields.Length && storedFields[field] == liveFields[field]) field++;
+        return field;
+    }
+
     public IEnumerable<string> Faults()
     {
         if (PlayerPref.identity()?.prefData is not { } record) yield break;
@@ -28,8 +41,8 @@ internal sealed class SaveAudit
             yield return $"The stock of special item {piece.id} is negative.";
         if (record.daySkill < 0) yield return "The free skills are negative.";
         if (Prefs.Has(PlayerPref.RejectedKey)) yield return "The game rejected its own save.";
-        if (!record.HasChanged && PlayerPref.Decode(StoredSave) != record.GetDataList())
-            yield return "The record holds a change that is neither stored nor marked to be.";
+        if (!record.HasChanged && UnstoredField(PlayerPref.Decode(StoredSave), record.GetDataList()) is { } field)
+            yield return $"The record's field {field} holds a change that is neither stored nor marked to be.";
         if (StoredSave == checkedSave) yield break;
 
         checkedSave = StoredSave;

@@ -7,12 +7,6 @@ public sealed class TargetBox : Script
     private const int MaxDisplayScore = GameData.MaxDisplayed;
     private const int FakeNameMax = 20;
 
-    /// <summary>
-    /// Game seconds between stores of a best score that is still growing. Storing encodes the whole record, which at every step
-    /// was most of what a run allocated; a new rival, and the end of the run, store at once.
-    /// </summary>
-    private const float BestScoreStoreSeconds = 0.5f;
-
     private static readonly int[] TargetScore = [1500, 3000, 4500, 6500, 8500, 10500, 13500, 16500, 20000, 25000];
 
     public ScreenPicture charIcon = null!;
@@ -20,31 +14,21 @@ public sealed class TargetBox : Script
     public NumObjectScript targetScoreText = null!;
     public Texture[] charIconList = [];
 
-    private bool bestScoreUnstored;
-    private float storedAt;
-
     private static PrefData Record => PlayerPref.Record;
 
     protected override void OnStart() => ShowRival();
 
+    // A best score that is still growing changes the record at every step; the record is stored once for a run of them.
     protected override void OnStep()
     {
         var shown = ScoreDisplay.ShownScore;
-        if (shown > Record.highScore) (Record.highScore, bestScoreUnstored) = (shown, true);
+        if (shown > Record.highScore)
+        {
+            Record.highScore = shown;
+            Record.MarkChanged();
+        }
 
         if (shown > Record.highScoreTarget) MeetNextRival(shown);
-        if (bestScoreUnstored && Clock.Time - storedAt >= BestScoreStoreSeconds) Store();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (bestScoreUnstored) PlayerPref.identity()?.Save();
-    }
-
-    private void Store()
-    {
-        PlayerPref.Current.Save();
-        (bestScoreUnstored, storedAt) = (false, Clock.Time);
     }
 
     /// <summary>The first score of the ladder above this one. Past its end, the ladder goes on in even steps.</summary>
@@ -64,7 +48,7 @@ public sealed class TargetBox : Script
         Record.highScoreNameIndex = Enumerable.Range(0, FakeNameMax).Except(used).ElementAt(Rng.Range(0, FakeNameMax - used.Count));
         used.Add(Record.highScoreNameIndex);
         ShowRival();
-        Store();
+        PlayerPref.Current.Save();
     }
 
     private void ShowRival()
