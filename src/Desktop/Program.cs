@@ -30,3 +30,8 @@ catch (NoDisplayException problem)
     Console.Error.WriteLine(problem.Message);
     return 1;
 }
+catch (AlreadyRunningException)
+{
+    // The world has said so in its log, which goes to standard error.
+    return 1;
+}

@@ -5,11 +5,15 @@ namespace Tumbletrack.Engine;
 /// </summary>
 public sealed partial class World : IDisposable
 {
+    private readonly FolderLock folderLock;
     private int lastId;
 
+    /// <exception cref="AlreadyRunningException">Another copy of the game holds the data folder.</exception>
     public World(WorldOptions options)
     {
         Running?.Dispose();
+        // Before anything reads the folder, and before this world counts as running, so that a refusal leaves no trace.
+        folderLock = FolderLock.Take(options.DataFolder, text => options.Log(new(LogLevel.Error, text)));
         Running = this;
         Options = options;
         Random = new Random(options.Seed);
@@ -88,6 +92,7 @@ public sealed partial class World : IDisposable
         Scripts.Announce(FrameHooks.AppQuit);
         Scenes.TearDown(keepPersistent: false);
         Prefs.Dispose();
+        folderLock.Dispose(); // after the last write, so that the next copy reads it whole
         IsClosed = true;
         Running = null;
     }

@@ -32,7 +32,7 @@ public sealed class Report
         }
         catch (Exception exception)
         {
-            AddError(exception is NoDisplayException ? exception.Message : exception.ToString());
+            AddError(exception is NoDisplayException or AlreadyRunningException ? exception.Message : exception.ToString());
         }
     }
 

@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Tumbletrack.Playtest;
 
-/// <summary><c>kill</c>: kills a game that keeps saving, again and again, and loads what it left each time.</summary>
+/// <summary>
+/// <c>kill</c>: kills a game that keeps saving, again and again, and loads what it left each time. While it lives, a second game
+/// on its folder must be turned away.
+/// </summary>
 public static class KillVerb
 {
     private const string VictimVerb = "keep-saving";
@@ -77,6 +80,7 @@ public static class KillVerb
         try
         {
             if (victim.StandardOutput.ReadLine() is null) throw new InvalidOperationException("The game ended before it saved.");
+            if (!IsRefused(folder)) throw new InvalidOperationException("A second game opened on the folder beside the one saving there.");
 
             Thread.Sleep(Random.Shared.Next(LongestLifeMs));
             if (!aimed) return;
@@ -89,6 +93,19 @@ public static class KillVerb
         {
             victim.Kill();
             victim.WaitForExit();
+        }
+    }
+
+    private static bool IsRefused(DirectoryInfo folder)
+    {
+        try
+        {
+            using var second = new GameRig(dataFolder: folder.FullName);
+            return false;
+        }
+        catch (AlreadyRunningException)
+        {
+            return true;
         }
     }
 
