@@ -134,7 +134,9 @@ public class HeadlessHost : IDisposable
         ThrowNewError();
     }
 
-    private static string[] FilesIn(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+    // The held lock can be read by no one, and the system would let go of it in a kill.
+    private static string[] FilesIn(string folder) =>
+        [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(path => Path.GetFileName(path) != FolderLock.FileName)];
 
     private void Record(LogLine line)
     {

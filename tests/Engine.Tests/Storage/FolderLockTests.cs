@@ -41,6 +41,22 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal(5, Prefs.GetInt("coins"));
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_not_held_and_the_game_plays_on_with_one_complaint()
+    {
+        var blocker = Path.Combine(root.FullName, "a file");
+        File.WriteAllText(blocker, "");
+        using var host = new HeadlessHost(dataFolder: Path.Combine(blocker, "data"));
+        host.ThrowsOnError = false;
+        using var secondCopy = FolderLock.Take(host.DataFolder, _ => { });
+        Prefs.SetInt("coins", 5);
+        Prefs.Flush();
+
+        Assert.True(SpinWait.SpinUntil(() => host.Errors.Length > 0, TimeSpan.FromSeconds(20)));
+        host.Frames(2);
+        Assert.StartsWith("Progress cannot be saved", Assert.Single(host.Errors));
+    }
+
     /// <summary>The lock itself can be read by no one while it is held, and is always empty.</summary>
     private static string[] Contents(string folder) =>
         [.. new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories).OrderBy(file => file.FullName).Select(file =>
