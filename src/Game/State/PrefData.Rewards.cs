@@ -120,10 +120,13 @@ public sealed partial class PrefData
     {
         if (dayGift >= Today) return false;
 
-        if (gift < GiftStreakDays && dayGift == GameConfig.DateNumber(Clock.Now.AddDays(-1))) return true;
-
-        gift = 0;
-        return Changed();
+        var streakIsOver = gift >= GiftStreakDays || dayGift != GameConfig.DateNumber(Clock.Now.AddDays(-1));
+        if (streakIsOver && gift != 0)
+        {
+            gift = 0;
+            MarkChanged();
+        }
+        return true;
     }
 
     /// <summary>Marks today's gift as taken. The arguments only describe it: the caller grants it.</summary>

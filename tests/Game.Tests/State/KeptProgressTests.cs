@@ -58,6 +58,28 @@ public sealed class KeptProgressTests : IDisposable
         Assert.Equal(shown, after);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_player_who_changes_nothing_has_nothing_stored_again(bool tookTodaysGift, bool runs)
+    {
+        if (!tookTodaysGift)
+        {
+            (Record.dayGift, Record.gift) = (PrefData.LongAgo, 0);
+            PlayerPref.Current.Save();
+            game.ReachMainPage(reload: true);
+        }
+
+        if (runs) game.StartRunOver(Harmless, Harmless);
+
+        game.Run(1f);
+        var stored = Prefs.GetString(PlayerPref.PLAYER_PREF_KEY);
+        game.Run(5f);
+
+        Assert.Same(stored, Prefs.GetString(PlayerPref.PLAYER_PREF_KEY));
+    }
+
     [Fact]
     public void A_run_left_unfinished_banks_no_coins_score_or_metres_even_when_the_game_is_killed()
     {

@@ -250,8 +250,10 @@ public sealed class PrefDataTests : IDisposable
         _ = (record.GetItem(1), record.IsBuyed(3), record.GetActor("a"), record.GetBarCodeData("x"), record.CanGetMissionGift(0));
         _ = (record.GetDataList(), record.IsAchieFinished(4), record.GetAchievement(4), record.GetSkill(0), record.GetPlayerUniqueID());
         _ = (record.UseItem(99), record.BuyCoins(0, 999, 1), record.AddBarCode("x", 1), record.UseDaySkill(), record.SetHelperId("q"));
+        var noStreak = Read(Full.Replace(">20260301>2>", ">20260301>0>"));
+        noStreak.FreeDayGift();
 
-        Assert.False(record.HasChanged);
+        Assert.False(record.HasChanged || noStreak.HasChanged);
     }
 
     /// <summary>A change, and the mission and helpers of the record that it is made to.</summary>
