@@ -50,8 +50,7 @@ public sealed class KeptProgressTests : IDisposable
         var shown = Measure(change);
         Assert.NotEqual(before, shown);
 
-        if (change == Change.SupporterFreeUse) LeaveTheBattle(way);
-        else LeaveTheRun(way);
+        Leave(way, fromBattle: change == Change.SupporterFreeUse);
         game.Open(SceneNames.Main);
         after = Measure(change);
 
@@ -81,17 +80,17 @@ public sealed class KeptProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_run_left_unfinished_banks_no_coins_score_or_metres_even_when_the_game_is_killed()
+    public void A_run_left_unfinished_banks_nothing_even_when_the_game_is_killed()
     {
-        var (coins, best) = (Record.coins, Record.best);
         game.StartRunOver(Harmless, Harmless);
-        game.RunUntil(() => GameData.Coins > 0 && GameData.Metre > 50f, within: 30f);
+        var (atStart, coins) = (Record.GetDataList(), Record.coins);
+        game.RunUntil(() => GameData.Coins > 0 && GameData.Metre > 50f && GameData.Score > 0, within: 30f);
 
-        LeaveTheRun(Way.PauseToMainPage);
-        game.Kill();
+        Leave(Way.PauseToMainPage, fromBattle: false);
         game.Open(SceneNames.Main);
 
-        Assert.Equal((coins, best), (Record.coins, Record.best));
+        Assert.Equal(coins, Record.coins);
+        Assert.Equal(atStart, Record.GetDataList());
     }
 
     [Theory]
@@ -185,37 +184,26 @@ public sealed class KeptProgressTests : IDisposable
         game.Run(0.5f);
     }
 
-    private void LeaveTheRun(Way way)
+    private void Leave(Way way, bool fromBattle)
     {
         switch (way)
         {
             case Way.PauseToMainPage:
-                game.Back();
-                game.Run(0.5f);
-                game.Tap("btnMain");
-                game.RunUntil(() => Main_TouchController.identity() is not null);
-                game.Kill();
+                GoToTheMainPage(fromBattle);
+                game.Kill(); // so that nothing later can be what stored the change
                 break;
             case Way.CloseWindow:
                 game.Restart();
                 break;
             case Way.QuitDialog:
-                LeaveTheRun(Way.PauseToMainPage);
-                game.ReachMainPage();
-                game.Back();
-                game.Run(0.5f);
-                game.Tap("btnExit");
+                if (fromBattle) ConfirmTheBattlesQuit();
+                else QuitFromTheMainPage();
                 game.RunUntil(() => game.World.QuitRequested);
                 game.Restart();
                 break;
             case Way.Results:
-                var wall = Node.Build("Wall", wall =>
-                {
-                    wall.Tag = Tags.CollidBody;
-                    wall.Add<BoxCollider>(box => (box.Center, box.Size, box.IsTrigger) = (Vector3.Up, new(6f, 2f, 1f), true));
-                });
-                wall.Position = ActorScript.identity()!.Node.Position + Vector3.Forward * 6f;
-                game.RunUntil(() => Room2DLayer.identity()!.endGameScoreBox.display, within: 20f);
+                if (fromBattle) Retire();
+                else CrashIntoAWall();
                 game.Restart();
                 break;
             default:
@@ -225,42 +213,54 @@ public sealed class KeptProgressTests : IDisposable
         }
     }
 
-    private void LeaveTheBattle(Way way)
+    private void Pause(bool inBattle)
     {
-        switch (way)
+        if (inBattle) game.Tap("btnPause");
+        else game.Back();
+        game.Run(0.5f);
+    }
+
+    private void GoToTheMainPage(bool fromBattle)
+    {
+        Pause(fromBattle);
+        game.Tap("btnMain");
+        game.RunUntil(() => Main_TouchController.identity() is not null);
+    }
+
+    private void QuitFromTheMainPage()
+    {
+        GoToTheMainPage(fromBattle: false);
+        game.ReachMainPage();
+        game.Back();
+        game.Run(0.5f);
+        game.Tap("btnExit");
+    }
+
+    private void ConfirmTheBattlesQuit()
+    {
+        Pause(inBattle: true);
+        game.Back();
+        game.Run(0.5f);
+        game.Tap("confirmYesButton");
+    }
+
+    private void Retire()
+    {
+        Pause(inBattle: true);
+        game.Tap("retireButton");
+        game.Run(0.5f);
+        game.Tap("confirmYesButton");
+        game.RunUntil(() => game.IsShown("btnReplay"), within: 20f);
+    }
+
+    private void CrashIntoAWall()
+    {
+        var wall = Node.Build("Wall", wall =>
         {
-            case Way.PauseToMainPage:
-                game.Tap("btnPause");
-                game.Run(0.5f);
-                game.Tap("btnMain");
-                game.RunUntil(() => Main_TouchController.identity() is not null);
-                game.Kill();
-                break;
-            case Way.CloseWindow:
-                game.Restart();
-                break;
-            case Way.QuitDialog:
-                game.Tap("btnPause");
-                game.Run(0.5f);
-                game.Back();
-                game.Run(0.5f);
-                game.Tap("confirmYesButton");
-                game.RunUntil(() => game.World.QuitRequested);
-                game.Restart();
-                break;
-            case Way.Results:
-                game.Tap("btnPause");
-                game.Run(0.5f);
-                game.Tap("retireButton");
-                game.Run(0.5f);
-                game.Tap("confirmYesButton");
-                game.RunUntil(() => game.IsShown("btnReplay"), within: 20f);
-                game.Restart();
-                break;
-            default:
-                game.Run(1f);
-                game.Kill();
-                break;
-        }
+            wall.Tag = Tags.CollidBody;
+            wall.Add<BoxCollider>(box => (box.Center, box.Size, box.IsTrigger) = (Vector3.Up, new(6f, 2f, 1f), true));
+        });
+        wall.Position = ActorScript.identity()!.Node.Position + Vector3.Forward * 6f;
+        game.RunUntil(() => Room2DLayer.identity()!.endGameScoreBox.display, within: 20f);
     }
 }
