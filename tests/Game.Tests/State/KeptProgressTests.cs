@@ -44,7 +44,7 @@ public sealed class KeptProgressTests : IDisposable
     [MemberData(nameof(Cases))]
     public void A_change_that_the_game_has_shown_is_kept_through_every_way_out(Change change, Way way)
     {
-        var (before, after) = (Measure(change), 0);
+        var before = Measure(change);
         if (change == Change.SupporterFreeUse) UseTheSupporter();
         else StartARun(change);
         var shown = Measure(change);
@@ -52,9 +52,8 @@ public sealed class KeptProgressTests : IDisposable
 
         Leave(way, fromBattle: change == Change.SupporterFreeUse);
         game.Open(SceneNames.Main);
-        after = Measure(change);
 
-        Assert.Equal(shown, after);
+        Assert.Equal(shown, Measure(change));
     }
 
     [Theory]
